@@ -1,0 +1,28 @@
+using Brisvane.Engine.Drawing;
+using Brisvane.Engine.Storage;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Brisvane.Desktop.Art;
+
+/// <summary>Paints pictures into premultiplied RGBA bitmaps. Safe to call from several threads.</summary>
+public sealed class ArtRasteriser(ArtCatalog catalog)
+{
+    private readonly Palette palette = new(catalog.Folder);
+
+    public string Compose(Picture picture) => SvgComposer.Compose(picture, catalog, palette);
+
+    public SKBitmap Paint(Picture picture, float scale)
+    {
+        using var svg = new SKSvg();
+        var drawing = svg.FromSvg(Compose(picture)) ?? throw new ContentException(picture.Recipe.File, "cannot be drawn");
+        int width = Math.Max(1, (int)MathF.Round(picture.Size.X * scale));
+        int height = Math.Max(1, (int)MathF.Round(picture.Size.Y * scale));
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Transparent);
+        canvas.Scale(width / picture.Size.X, height / picture.Size.Y);
+        canvas.DrawPicture(drawing);
+        return bitmap;
+    }
+}

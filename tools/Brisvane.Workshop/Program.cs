@@ -1,0 +1,18 @@
+using System.CommandLine;
+using Brisvane.Engine.Storage;
+using Brisvane.Workshop.Art;
+
+var workshop = new RootCommand("Tools for the makers of Brisvane.")
+{
+    ArtCommand.Create(),
+};
+
+try
+{
+    return workshop.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+}
+catch (Exception error) when (error is ContentException or AggregateException { InnerException: ContentException })
+{
+    Console.Error.WriteLine((error as ContentException ?? error.InnerException!).Message);
+    return 1;
+}
