@@ -1,7 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Xml;
-using Brisvane.Engine.Storage;
 
 namespace Brisvane.Engine.Drawing;
 

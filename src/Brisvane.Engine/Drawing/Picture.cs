@@ -10,4 +10,4 @@ public readonly record struct Slice(float Left, float Top, float Right, float Bo
 public sealed record PictureRecipe(string File, string? Hue, IReadOnlyList<string> Layers, string? Transform);
 
 /// <summary>One named image of the catalogue. Its size is in interface units; its index is its place in the catalogue.</summary>
-public sealed record Picture(int Index, string Name, Vector2 Size, Slice Slice, PictureRecipe Recipe);
+public sealed record Picture(int Index, string Name, Vector2 Size, Slice Slice, PictureRecipe Recipe) : IImage;

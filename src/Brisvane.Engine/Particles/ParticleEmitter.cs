@@ -1,0 +1,127 @@
+using System.Runtime.InteropServices;
+
+namespace Brisvane.Engine.Particles;
+
+/// <summary>Throws and draws particles. It does no work while it has none, nor ever without a window.</summary>
+public sealed class ParticleEmitter : Graphic
+{
+    private readonly List<Particle> particles = [];
+    private bool emitting;
+    private bool burstDue;
+    private float age;
+    private float owed;
+    private Vector3 lastPosition;
+
+    public ParticleEmitter(ParticleStyle style) => (Style, Additive, Enabled) = (style, style.Additive, false);
+
+    public ParticleStyle Style { get; }
+
+    /// <summary>Thrown in place of the style's pictures.</summary>
+    public IReadOnlyList<string>? Pictures { get; set; }
+
+    /// <summary>Starts whenever the object is switched on.</summary>
+    public bool PlaysByItself { get; init; }
+
+    public void Play()
+    {
+        (emitting, burstDue, age, owed) = (true, true, -Style.Delay, 0);
+        Enabled = Node.Stage.Host.Draws;
+    }
+
+    /// <summary>Throws no more; the particles in the air live out their lives.</summary>
+    public void Stop() => emitting = false;
+
+    public void Clear()
+    {
+        particles.Clear();
+        Stop();
+    }
+
+    protected override void Awake()
+    {
+        // Checked now, so that a wrong name also fails where nothing is drawn.
+        foreach (string picture in Style.Pictures)
+            Art.Get(picture);
+        if (PlaysByItself)
+            Play();
+    }
+
+    protected override void OnEnable()
+    {
+        if (PlaysByItself)
+            Play();
+    }
+
+    protected override void OnDisable() => Clear();
+
+    protected override void LateUpdate()
+    {
+        float delta = Time.Delta;
+        var drift = Style.LeftBehind && particles.Count > 0 ? Node.ToLocal(lastPosition).XY() : Vector2.Zero;
+        lastPosition = Style.LeftBehind ? Node.Position : default;
+        foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
+        {
+            particle.Velocity = (particle.Velocity - Vector2.UnitY * Style.Gravity * delta) / (1 + Style.Drag * delta);
+            particle.Position += particle.Velocity * delta + drift;
+            particle.Rotation += particle.Spin * delta;
+            particle.Age += delta;
+        }
+        particles.RemoveAll(static particle => particle.Age >= particle.Life);
+        if (emitting)
+            Emit(delta, drift);
+        else if (particles.Count == 0 && !PlaysByItself)
+            Enabled = false;
+    }
+
+    protected override void Draw(Painter painter)
+    {
+        foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
+        {
+            float t = particle.Age / particle.Life;
+            var size = particle.Picture.Size * (particle.Size * Sample(Style.SizeOverLife, t) / particle.Picture.Size.X);
+            float rotation = particle.Rotation + (Style.FacesTravel ? particle.Velocity.Angle() : 0);
+            painter.Picture(particle.Picture, particle.Position, size, rotation, particle.Colour.Faded(Sample(Style.AlphaOverLife, t)));
+        }
+    }
+
+    private void Emit(float delta, Vector2 drift)
+    {
+        age += delta;
+        if (age < 0)
+            return;
+        owed += Style.Rate * delta + (burstDue ? Style.Burst : 0);
+        (burstDue, emitting) = (false, age < Style.Duration);
+        for (; owed >= 1; owed--)
+        {
+            var chance = Chance.Looks;
+            var direction = Vectors.FromAngle(Style.Direction.Draw());
+            var scatter = new Vector2(chance.Range(-.5f, .5f), chance.Range(-.5f, .5f)) * Style.Area + drift * chance.Range(0f, 1f);
+            particles.Add(new Particle
+            {
+                Picture = Art.Get(chance.Pick(Pictures ?? Style.Pictures)),
+                Colour = chance.Pick(Style.Colours),
+                Position = scatter + direction * Style.Radius.Draw(),
+                Velocity = direction * Style.Speed.Draw(),
+                Size = Style.Size.Draw(),
+                Rotation = Style.Rotation.Draw(),
+                Spin = Style.Spin.Draw(),
+                Life = Style.Life.Draw(),
+            });
+        }
+    }
+
+    private static float Sample(float[] keys, float t)
+    {
+        float place = t * (keys.Length - 1);
+        int index = (int)place;
+        return float.Lerp(keys[index], keys[Math.Min(index + 1, keys.Length - 1)], place - index);
+    }
+
+    private struct Particle
+    {
+        public Picture Picture;
+        public Colour Colour;
+        public Vector2 Position, Velocity;
+        public float Size, Rotation, Spin, Age, Life;
+    }
+}

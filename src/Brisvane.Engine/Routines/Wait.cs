@@ -1,0 +1,26 @@
+namespace Brisvane.Engine.Routines;
+
+/// <summary>What a routine waits for before its next step. A <see cref="Routine"/> may be yielded to wait for its end.</summary>
+public readonly struct Wait
+{
+    public static Wait Frame => default;
+
+    /// <summary>Until everything else of this frame has run; from there, until the same point of the next frame.</summary>
+    public static Wait EndOfFrame => new() { AtEndOfFrame = true };
+
+    internal float Duration { get; private init; }
+
+    internal bool AtEndOfFrame { get; private init; }
+
+    internal Routine? Other { get; private init; }
+
+    internal Func<bool>? Blocked { get; private init; }
+
+    /// <summary>Seconds at the game's own speed, and at least a frame.</summary>
+    public static Wait Seconds(float seconds) => new() { Duration = seconds };
+
+    /// <summary>As long as the condition holds, tested once a frame; not at all when it does not hold now.</summary>
+    public static Wait While(Func<bool> condition) => new() { Blocked = condition };
+
+    public static implicit operator Wait(Routine routine) => new() { Other = routine };
+}

@@ -1,0 +1,72 @@
+namespace Brisvane.Engine.Scenes;
+
+public sealed partial class Stage
+{
+    private readonly List<Component> starts = [];
+    private readonly HookList updates = new();
+    private readonly HookList lateUpdates = new();
+
+    /// <summary>Tells the game that its window was minimised or restored.</summary>
+    public void SetPaused(bool paused) => Broadcast(component => component.RunPause(paused));
+
+    public void SetFocused(bool focused)
+    {
+        if (!focused)
+            Pointer.Cancel();
+        Broadcast(component => component.RunFocus(focused));
+    }
+
+    internal void Register(Component component, bool needsStart)
+    {
+        if (needsStart)
+            starts.Add(component);
+        if (component.Hooks.HasFlag(FrameHooks.Update))
+            updates.Add(component);
+        if (component.Hooks.HasFlag(FrameHooks.LateUpdate))
+            lateUpdates.Add(component);
+    }
+
+    private void RunStarts()
+    {
+        for (int i = 0; i < starts.Count; i++)
+            Guard(starts[i], static component => component.RunStart());
+        starts.Clear();
+    }
+
+    private void Broadcast(Action<Component> hook)
+    {
+        foreach (var component in Root.FindAll<Component>().Where(component => component.IsLive).ToList())
+            Guard(component, hook);
+    }
+
+    /// <summary>The components with one per-frame hook. Those switched off drop out as the list is walked.</summary>
+    private sealed class HookList
+    {
+        private readonly List<Component> components = [];
+        private readonly HashSet<Component> listed = [];
+
+        public void Add(Component component)
+        {
+            if (listed.Add(component))
+                components.Add(component);
+        }
+
+        public void Run(Stage stage, Action<Component> hook)
+        {
+            int count = components.Count, kept = 0;
+            for (int i = 0; i < count; i++)
+            {
+                var component = components[i];
+                if (!component.IsLive)
+                {
+                    listed.Remove(component);
+                    continue;
+                }
+                components[kept++] = component;
+                if (component.HasStarted)
+                    stage.Guard(component, hook);
+            }
+            components.RemoveRange(kept, count - kept);
+        }
+    }
+}

@@ -1,0 +1,12 @@
+global using Brisvane.Engine;
+global using Brisvane.Engine.Audio;
+global using Brisvane.Engine.Drawing;
+global using Brisvane.Engine.Input;
+global using Brisvane.Engine.Particles;
+global using Brisvane.Engine.Routines;
+global using Brisvane.Engine.Scenes;
+global using Brisvane.Engine.Storage;
+global using Brisvane.Engine.Tweens;
+global using Brisvane.Game.Boards;
+global using Brisvane.Game.Core;
+global using Brisvane.Game.Turn;
