@@ -1,4 +1,3 @@
-global using Brisvane.Engine;
 global using Brisvane.Engine.Audio;
 global using Brisvane.Engine.Drawing;
 global using Brisvane.Engine.Input;
@@ -7,6 +6,9 @@ global using Brisvane.Engine.Routines;
 global using Brisvane.Engine.Scenes;
 global using Brisvane.Engine.Storage;
 global using Brisvane.Engine.Tweens;
+global using Brisvane.Engine.Widgets;
+global using Brisvane.Engine;
 global using Brisvane.Game.Boards;
 global using Brisvane.Game.Core;
 global using Brisvane.Game.Turn;
+global using Brisvane.Game.UI;

@@ -58,7 +58,7 @@ public sealed class Painter
 
     internal void Begin(DrawList target, in Placed placed, Colour colour, bool additive, List<Placed> masks)
     {
-        (list, toScreen, clip, tint, Additive) = (target, placed.ToScreen, placed.Clip, colour.Faded(placed.Alpha), additive);
+        (list, toScreen, clip, tint, Additive) = (target, placed.ToScreen, placed.Clip, colour * placed.Tint, additive);
         PixelsPerUnit = MathF.Sqrt(Math.Abs(toScreen.GetDeterminant()));
         holes.Clear();
         foreach (var mask in masks)

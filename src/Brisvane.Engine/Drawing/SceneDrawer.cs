@@ -23,7 +23,7 @@ public sealed class SceneDrawer
             foreach (var placed in walker.Found)
             {
                 var graphic = (Graphic)placed.Component;
-                if (placed.Alpha * graphic.Colour.A <= 0)
+                if (placed.Tint.A * graphic.Colour.A <= 0)
                     continue;
                 painter.Begin(list, placed, graphic.Colour, graphic.Additive, walker.Masks);
                 stage.Guard((graphic, painter), static job => job.graphic.Paint(job.painter));
@@ -37,7 +37,7 @@ public sealed class SceneDrawer
         var view = new Rect(Vector2.Zero, Screen.Size);
         list.Clear();
         walker.Masks.Clear();
-        painter.Begin(list, new(camera, Matrix3x2.Identity, 0, 1, view, 0, 0), colour, additive: false, walker.Masks);
+        painter.Begin(list, new(camera, Matrix3x2.Identity, 0, Colour.White, view, 0, 0), colour, additive: false, walker.Masks);
         painter.Quad(null, view, Rect.Unit, Colour.White);
     }
 }

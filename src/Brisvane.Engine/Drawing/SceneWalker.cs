@@ -1,7 +1,7 @@
 namespace Brisvane.Engine.Drawing;
 
 /// <summary>A component with all that it inherits from the objects above it.</summary>
-internal readonly record struct Placed(Component Component, Matrix3x2 ToScreen, float Z, float Alpha, Rect Clip, float Layer, int Order);
+internal readonly record struct Placed(Component Component, Matrix3x2 ToScreen, float Z, Colour Tint, Rect Clip, float Layer, int Order);
 
 /// <summary>Finds the live components of a class under a camera, back to front. Drawing and picking share it, so they always agree.</summary>
 internal sealed class SceneWalker<T> where T : Component
@@ -20,14 +20,16 @@ internal sealed class SceneWalker<T> where T : Component
         Found.Clear();
         Masks.Clear();
         sorting = camera.Sorting;
-        Visit(camera.Node, camera.ToScreen, 0, 1, new Rect(Vector2.Zero, Screen.Size), 0);
+        Visit(camera.Node, camera.ToScreen, 0, Colour.White, new Rect(Vector2.Zero, Screen.Size), 0);
     }
 
-    private void Visit(Node node, Matrix3x2 toScreen, float z, float alpha, Rect clip, int depth)
+    private void Visit(Node node, Matrix3x2 toScreen, float z, Colour tint, Rect clip, int depth)
     {
         toScreen = node.LocalMatrix * toScreen;
         z += node.Z;
-        alpha *= node.Alpha;
+        tint = tint.Faded(node.Alpha);
+        if (typeof(T) == typeof(Graphic) && node.Look?.CurrentLook() is var (transform, shade))
+            (toScreen, tint) = (transform * toScreen, tint * shade);
         if (node.Get<UIPanel>() is { IsLive: true } panel)
         {
             depth = panel.Depth ?? depth;
@@ -37,12 +39,12 @@ internal sealed class SceneWalker<T> where T : Component
         {
             var list = component is T ? Found : component is Mask ? Masks : null;
             if (component.IsLive)
-                list?.Add(new(component, toScreen, z, alpha, clip, sorting == Sorting.ByZ ? -z : depth, Found.Count));
+                list?.Add(new(component, toScreen, z, tint, clip, sorting == Sorting.ByZ ? -z : depth, Found.Count));
         }
         foreach (var child in node.ChildList)
         {
             if (child.Active)
-                Visit(child, toScreen, z, alpha, clip, depth);
+                Visit(child, toScreen, z, tint, clip, depth);
         }
     }
 }

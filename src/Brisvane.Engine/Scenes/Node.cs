@@ -45,6 +45,8 @@ public sealed partial class Node
 
     internal Stage Stage { get; }
 
+    internal IBranchLook? Look { get; set; }
+
     internal List<Component> Components => components;
 
     internal List<Node> ChildList => children;
