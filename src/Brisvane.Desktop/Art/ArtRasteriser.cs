@@ -23,6 +23,18 @@ public sealed class ArtRasteriser(ArtCatalog catalog)
         canvas.Clear(SKColors.Transparent);
         canvas.Scale(width / picture.Size.X, height / picture.Size.Y);
         canvas.DrawPicture(drawing);
+        if (picture.Recipe.Softness > 0)
+            Soften(bitmap, picture.Recipe.Softness * scale);
         return bitmap;
+    }
+
+    // The blur repeats the outermost pixels, so that a background stays opaque up to its edges.
+    private static void Soften(SKBitmap bitmap, float deviation)
+    {
+        using var sharp = SKImage.FromBitmap(bitmap);
+        using var blur = SKImageFilter.CreateBlur(deviation, deviation, SKShaderTileMode.Clamp, null, bitmap.Info.Rect);
+        using var paint = new SKPaint { ImageFilter = blur, BlendMode = SKBlendMode.Src };
+        using var canvas = new SKCanvas(bitmap);
+        canvas.DrawImage(sharp, 0, 0, SKSamplingOptions.Default, paint);
     }
 }

@@ -49,6 +49,7 @@ public sealed class ArtCatalog
             [var left, var top, var right, var bottom] => new(Number(left), Number(top), Number(right), Number(bottom)),
             _ => throw new FormatException("data-slice needs four numbers: left, top, right, bottom"),
         };
+        float softness = Number(reader.GetAttribute("data-soften") ?? "0");
 
         int before = pictures.Count;
         while (reader.Read() && reader.LocalName is "metadata" or "sprite")
@@ -58,10 +59,10 @@ public sealed class ArtCatalog
             string name = reader.GetAttribute("name") ?? throw new FormatException("a sprite needs a name");
             string[] layers = Words(reader.GetAttribute("layers"));
             foreach (string? hue in Words(reader.GetAttribute("hue")).DefaultIfEmpty())
-                Add(name.Replace("{hue}", hue), size, slice, new(file, hue, layers, reader.GetAttribute("transform")));
+                Add(name.Replace("{hue}", hue), size, slice, new(file, hue, layers, reader.GetAttribute("transform"), softness));
         }
         if (pictures.Count == before)
-            Add(Path.GetFileNameWithoutExtension(file), size, slice, new(file, null, [], null));
+            Add(Path.GetFileNameWithoutExtension(file), size, slice, new(file, null, [], null, softness));
     }
 
     private void Add(string name, Vector2 size, Slice slice, PictureRecipe recipe)
