@@ -1,0 +1,47 @@
+namespace Brisvane.Game.Core;
+
+/// <summary>The way into the game, and its three scenes.</summary>
+public static class App
+{
+    public const string LogoScene = "LogoScene";
+    public const string PlayScene = "PlayScene";
+    public const string LevelScene = "LevelScene";
+
+    private static readonly PerGame<Platform> platform = new();
+
+    public static Platform Platform => platform.Value;
+
+    /// <summary>Starts a game on this thread. The host ticks the stage and disposes of it.</summary>
+    /// <exception cref="ContentException">A setting is unusable.</exception>
+    public static Stage Start(Host host, Platform platform)
+    {
+        var stage = new Stage(host);
+        App.platform.Value = platform;
+        LoadScene(LogoScene);
+        return stage;
+    }
+
+    /// <summary>Replaces the scene at the start of the next frame.</summary>
+    public static void LoadScene(string name) => Stage.Current.LoadScene(root =>
+    {
+        Build(name, root);
+    });
+
+    private static void Build(string scene, Node root)
+    {
+        switch (scene)
+        {
+            case LogoScene:
+                // WIRE(LogoManager): build the logo scene under root
+                break;
+            case PlayScene:
+                // WIRE(GameManager): build the play scene under root
+                break;
+            case LevelScene:
+                // WIRE(LevelManager): build the editor's scene under root
+                break;
+            default:
+                throw new ArgumentException($"There is no scene named \"{scene}\".", nameof(scene));
+        }
+    }
+}

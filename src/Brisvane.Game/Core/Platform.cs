@@ -1,0 +1,18 @@
+using System.Globalization;
+
+namespace Brisvane.Game.Core;
+
+/// <summary>What a host hands the game besides the engine's <see cref="Host"/>.</summary>
+public sealed record Platform
+{
+    public required Settings Settings { get; init; }
+
+    /// <summary>The host flushes it on quitting, closing and losing the focus.</summary>
+    public required PreferenceStore Preferences { get; init; }
+
+    /// <summary>The program was started for level editing.</summary>
+    public bool Editor { get; init; }
+
+    /// <summary>The system's language and region. Nothing that is stored depends on it.</summary>
+    public CultureInfo Culture { get; init; } = CultureInfo.InvariantCulture;
+}
