@@ -4,6 +4,7 @@ global using Brisvane.Engine.Input;
 global using Brisvane.Engine.Particles;
 global using Brisvane.Engine.Routines;
 global using Brisvane.Engine.Scenes;
+global using Brisvane.Engine.Skeletons;
 global using Brisvane.Engine.Storage;
 global using Brisvane.Engine.Tweens;
 global using Brisvane.Engine.Widgets;
