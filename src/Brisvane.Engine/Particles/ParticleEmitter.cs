@@ -5,14 +5,15 @@ namespace Brisvane.Engine.Particles;
 /// <summary>Throws and draws particles. It does no work while it has none, nor ever without a window.</summary>
 public sealed class ParticleEmitter : Graphic
 {
-    private readonly List<Particle> particles = [];
+    private readonly List<Particle> particles;
     private bool emitting;
     private bool burstDue;
     private float age;
     private float owed;
     private Vector3 lastPosition;
 
-    public ParticleEmitter(ParticleStyle style) => (Style, Additive, Enabled) = (style, style.Additive, false);
+    public ParticleEmitter(ParticleStyle style) =>
+        (Style, Additive, Enabled, particles) = (style, style.Additive, false, new(style.Burst));
 
     public ParticleStyle Style { get; }
 
