@@ -1,5 +1,3 @@
-using Brisvane.Engine.Drawing;
-using Brisvane.Engine.Storage;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -10,14 +8,16 @@ public sealed class ArtRasteriser(ArtCatalog catalog)
 {
     private readonly Palette palette = new(catalog.Folder);
 
+    public static (int Width, int Height) PixelSize(Picture picture, float scale) =>
+        (Math.Max(1, (int)MathF.Round(picture.Size.X * scale)), Math.Max(1, (int)MathF.Round(picture.Size.Y * scale)));
+
     public string Compose(Picture picture) => SvgComposer.Compose(picture, catalog, palette);
 
     public SKBitmap Paint(Picture picture, float scale)
     {
         using var svg = new SKSvg();
         var drawing = svg.FromSvg(Compose(picture)) ?? throw new ContentException(picture.Recipe.File, "cannot be drawn");
-        int width = Math.Max(1, (int)MathF.Round(picture.Size.X * scale));
-        int height = Math.Max(1, (int)MathF.Round(picture.Size.Y * scale));
+        var (width, height) = PixelSize(picture, scale);
         var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(SKColors.Transparent);

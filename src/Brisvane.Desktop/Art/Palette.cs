@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Brisvane.Engine.Storage;
 
 namespace Brisvane.Desktop.Art;
 

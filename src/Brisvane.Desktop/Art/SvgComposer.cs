@@ -1,8 +1,6 @@
 using System.Text.RegularExpressions;
 using System.Xml;
 using System.Xml.Linq;
-using Brisvane.Engine.Drawing;
-using Brisvane.Engine.Storage;
 
 namespace Brisvane.Desktop.Art;
 

@@ -1,0 +1,30 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Brisvane.Desktop.Art;
+
+/// <summary>
+/// Premultiplied RGBA pixels inside a border that repeats their edge, so that filtering never blends in a neighbour or
+/// thins out a seam. The size includes the border.
+/// </summary>
+public sealed record Raster(int Width, int Height, uint[] Pixels)
+{
+    public const int Border = 1;
+
+    public bool IsOpaque { get; } = !Pixels.AsSpan().ContainsAnyInRange(0u, 0xFDFFFFFFu);
+
+    public static Raster From(SKBitmap bitmap)
+    {
+        int width = bitmap.Width + 2 * Border, height = bitmap.Height + 2 * Border;
+        var source = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        var pixels = new uint[width * height];
+        for (int y = 0; y < height; y++)
+        {
+            var from = source.Slice(Math.Clamp(y - Border, 0, bitmap.Height - 1) * bitmap.Width, bitmap.Width);
+            var row = pixels.AsSpan(y * width, width);
+            from.CopyTo(row[Border..]);
+            (row[0], row[^1]) = (from[0], from[^1]);
+        }
+        return new(width, height, pixels);
+    }
+}

@@ -1,0 +1,66 @@
+using Brisvane.Desktop.Art;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Brisvane.Desktop.Rendering;
+
+/// <summary>The textures and their budget. Small images share pages; a large one has a sheet to itself.</summary>
+internal sealed class Atlas(GraphicsDevice device) : IDisposable
+{
+    private const int PageSide = 2048;
+    private const int LargestShared = 600;
+    private const int MostPages = 3;
+    private const long MostSingleBytes = 32L << 20;
+    private const int GraceFrames = 180;
+
+    private readonly List<Sheet> keptPages = [];
+    private readonly List<Sheet> pages = [];
+    private readonly List<Sheet> singles = [];
+
+    /// <param name="keep">The image is never dropped.</param>
+    public Region Add(Raster raster, long frame, bool keep)
+    {
+        if (Math.Max(raster.Width, raster.Height) > LargestShared)
+        {
+            singles.Add(new Sheet(device, raster.Width, raster.Height));
+            return singles[^1].TryAdd(raster, frame)!;
+        }
+        var shared = keep ? keptPages : pages;
+        foreach (var page in shared)
+        {
+            if (page.TryAdd(raster, frame) is { } region)
+                return region;
+        }
+        shared.Add(new Sheet(device, PageSide, PageSide));
+        return shared[^1].TryAdd(raster, frame)!;
+    }
+
+    /// <summary>Drops at most one page and one large image that exceed the budget. What is still needed gets painted again.</summary>
+    public void Trim(long frame)
+    {
+        // Some image of every page is nearly always in use, so pages go by age.
+        if (pages.Count > MostPages && frame - pages[0].LastFilled > GraceFrames)
+            Drop(pages, pages[0]);
+
+        long bytes = 0;
+        Sheet? stalest = null;
+        foreach (var single in singles)
+        {
+            bytes += single.Bytes;
+            stalest = stalest?.LastUsed <= single.LastUsed ? stalest : single;
+        }
+        if (bytes > MostSingleBytes && frame - stalest!.LastUsed > GraceFrames)
+            Drop(singles, stalest);
+    }
+
+    public void Dispose()
+    {
+        foreach (var sheet in keptPages.Concat(pages).Concat(singles))
+            sheet.Dispose();
+    }
+
+    private static void Drop(List<Sheet> sheets, Sheet sheet)
+    {
+        sheets.Remove(sheet);
+        sheet.Dispose();
+    }
+}

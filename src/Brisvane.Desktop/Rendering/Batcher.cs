@@ -1,0 +1,60 @@
+using Microsoft.Xna.Framework.Graphics;
+using Xna = Microsoft.Xna.Framework;
+
+namespace Brisvane.Desktop.Rendering;
+
+/// <summary>Gathers convex polygons into as few draw calls as their textures allow.</summary>
+internal sealed class Batcher(GraphicsDevice device) : IDisposable
+{
+    private const int MostVertices = 8192;
+
+    private readonly SpriteEffect effect = new(device);
+    private readonly VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[MostVertices];
+    private readonly short[] indices = new short[3 * MostVertices];
+    private (Texture2D? Texture, bool IsOpaque) state;
+    private int vertexCount;
+    private int indexCount;
+
+    /// <summary>Starts drawing into a part of the target, whose upper left corner becomes the origin.</summary>
+    public void Begin(Rect area)
+    {
+        device.Viewport = new((int)area.Min.X, (int)area.Min.Y, (int)area.Size.X, (int)area.Size.Y);
+        device.DepthStencilState = DepthStencilState.None;
+        device.RasterizerState = RasterizerState.CullNone;
+        device.SamplerStates[0] = SamplerState.LinearClamp;
+        effect.CurrentTechnique.Passes[0].Apply();
+    }
+
+    /// <param name="isOpaque">Nothing shows through the polygon, so it need not be blended.</param>
+    public void Add(Region region, ReadOnlySpan<Vertex> polygon, bool isOpaque)
+    {
+        if (state != (region.Sheet.Texture, isOpaque) || vertexCount + polygon.Length > MostVertices)
+            Flush();
+        state = (region.Sheet.Texture, isOpaque);
+        for (int corner = 2; corner < polygon.Length; corner++)
+        {
+            indices[indexCount++] = (short)vertexCount;
+            indices[indexCount++] = (short)(vertexCount + corner - 1);
+            indices[indexCount++] = (short)(vertexCount + corner);
+        }
+        foreach (var (position, uv, colour) in polygon)
+        {
+            vertices[vertexCount++] = new(new(position.X, position.Y, 0), new Xna.Color(colour.R, colour.G, colour.B, colour.A),
+                region.Uv.Min + uv * region.Uv.Size);
+        }
+    }
+
+    public void Flush()
+    {
+        if (indexCount > 0)
+        {
+            device.BlendState = state.IsOpaque ? BlendState.Opaque : BlendState.AlphaBlend;
+            device.Textures[0] = state.Texture;
+            device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, 0, vertexCount, indices, 0, indexCount / 3,
+                VertexPositionColorTexture.VertexDeclaration);
+        }
+        (vertexCount, indexCount) = (0, 0);
+    }
+
+    public void Dispose() => effect.Dispose();
+}

@@ -1,0 +1,119 @@
+using System.Diagnostics;
+using Brisvane.Desktop.Art;
+using Brisvane.Desktop.Text;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Brisvane.Desktop.Rendering;
+
+/// <summary>Finds the pixels for an image at the size it is shown, and has the missing ones painted in the background.</summary>
+internal sealed class ImageStore(GraphicsDevice device, RasterCache cache, ILog log) : IDisposable
+{
+    // Board pieces are shown at 78/128 of their size; a stand-in that suits them is passable for everything else.
+    private const float StandInZoom = .6f;
+    private const float StandInSide = 120;
+
+    // A size that an animation only passes through is not worth painting.
+    private const int SteadyFrames = 4;
+
+    private static readonly TimeSpan UploadTime = TimeSpan.FromMilliseconds(4);
+
+    private readonly Dictionary<IImage, Ladder> ladders = new(ReferenceEqualityComparer.Instance);
+    private readonly PaintShop<Rung> shop = new(cache);
+    private readonly Atlas atlas = new(device);
+    private long frame = 1;
+    private int urgentOrders;
+
+    /// <summary>Paints a small stand-in of every picture, so that none is ever missing when it first appears.</summary>
+    public void Preload(IEnumerable<Picture> pictures, float viewScale)
+    {
+        foreach (var picture in pictures.OrderBy(picture => picture.Size.X * picture.Size.Y))
+        {
+            var ladder = LadderOf(picture);
+            var rung = ladder.RungFor(Math.Min(viewScale * StandInZoom, StandInSide / ladder.Side));
+            rung.IsKept = true;
+            Order(rung, urgent: false);
+        }
+    }
+
+    /// <summary>Has an image painted at once for a magnification. True when there is nothing left to wait for.</summary>
+    public bool Prepare(IImage image, float magnification)
+    {
+        var rung = LadderOf(image).RungFor(magnification);
+        Order(rung, urgent: true);
+        rung.Region?.Sheet.LastUsed = frame;
+        return rung.Region != null || rung.HasFailed;
+    }
+
+    /// <summary>Notes that this frame shows an image, and orders it if what there is will not do.</summary>
+    public void Want(IImage image, float magnification)
+    {
+        var ladder = LadderOf(image);
+        var rung = ladder.RungFor(magnification);
+        if (rung.Region != null)
+            return;
+        rung.Wanted = (rung.Wanted.Latest >= frame - 1 ? rung.Wanted.First : frame, frame);
+        bool isBlurred = ladder.Nearest(rung) is not { } standIn || rung.Step - standIn.Step >= Ladder.StepsPerDoubling;
+        if (isBlurred || frame - rung.Wanted.First >= SteadyFrames)
+            Order(rung, urgent: true);
+    }
+
+    public Region? Find(IImage image, float magnification)
+    {
+        var ladder = LadderOf(image);
+        var region = ladder.Nearest(ladder.RungFor(magnification))?.Region;
+        region?.Sheet.LastUsed = frame;
+        return region;
+    }
+
+    /// <summary>Takes in what has been painted, and waits up to a limit for what the screen needs.</summary>
+    public void Collect(TimeSpan patience)
+    {
+        long start = Stopwatch.GetTimestamp();
+        while (true)
+        {
+            var spent = Stopwatch.GetElapsedTime(start);
+            var wait = urgentOrders > 0 && spent < patience ? patience - spent : TimeSpan.Zero;
+            if ((wait == TimeSpan.Zero && spent > UploadTime) || !shop.TryCollect(wait, out var result))
+                return;
+            var (rung, raster, error) = result;
+            urgentOrders -= rung.IsUrgent ? 1 : 0;
+            (rung.IsOrdered, rung.IsUrgent) = (false, false);
+            if (raster != null)
+                rung.Region ??= atlas.Add(raster, frame, rung.IsKept);
+            else
+                Fail(rung, error!);
+        }
+    }
+
+    public void EndFrame() => atlas.Trim(++frame);
+
+    public void Dispose()
+    {
+        shop.Dispose();
+        atlas.Dispose();
+    }
+
+    private Ladder LadderOf(IImage image) => ladders.TryGetValue(image, out var ladder) ? ladder : ladders[image] = new(image);
+
+    private void Order(Rung rung, bool urgent)
+    {
+        if (rung.Region != null || rung.HasFailed || rung.IsUrgent || (rung.IsOrdered && !urgent))
+            return;
+        if (rung.Image is GlyphImage glyph)
+        {
+            // A glyph takes some microseconds, and text must never appear letter by letter.
+            using var bitmap = glyph.Paint(rung.Scale);
+            rung.Region = atlas.Add(Raster.From(bitmap), frame, keep: false);
+            return;
+        }
+        (rung.IsOrdered, rung.IsUrgent) = (true, urgent);
+        urgentOrders += urgent ? 1 : 0;
+        shop.Order(rung, (Picture)rung.Image, rung.Scale, urgent);
+    }
+
+    private void Fail(Rung rung, Exception error)
+    {
+        rung.HasFailed = true;
+        log.Error("A picture cannot be painted", error);
+    }
+}

@@ -1,0 +1,118 @@
+using Brisvane.Desktop.Art;
+using Microsoft.Xna.Framework.Graphics;
+using Xna = Microsoft.Xna.Framework;
+
+namespace Brisvane.Desktop.Rendering;
+
+/// <summary>Puts a <see cref="DrawList"/> on the screen or into a render target. A steady frame allocates nothing.</summary>
+public sealed class Renderer : IDisposable
+{
+    // Long enough for a picture to come from the disk cache within the frame that first shows it, too short to be felt.
+    private static readonly TimeSpan FramePatience = TimeSpan.FromMilliseconds(8);
+    private static readonly TimeSpan StillPatience = TimeSpan.FromMinutes(5);
+    private static readonly Xna.Color Night = new(0x17, 0x0E, 0x3A);
+
+    private readonly GraphicsDevice device;
+    private readonly ArtCatalog art;
+    private readonly ImageStore images;
+    private readonly Batcher batcher;
+    private readonly Backdrop backdrop;
+    private readonly Region white;
+
+    public Renderer(GraphicsDevice device, ArtCatalog art, RasterCache cache, ILog log)
+    {
+        (this.device, this.art) = (device, art);
+        (images, batcher, backdrop) = (new(device, cache, log), new(device), new(art));
+        white = new Sheet(device, 2, 2).TryAdd(new(2, 2, [.. Enumerable.Repeat(uint.MaxValue, 4)]), 0)!;
+    }
+
+    /// <summary>Starts painting every picture in the background, for a view of this size.</summary>
+    public void Preload(Vector2 view) => images.Preload(art.Pictures, View.Scale(view));
+
+    /// <summary>Has a picture painted for showing at its own size. True once it is ready.</summary>
+    public bool Prepare(Picture picture, Vector2 view) => images.Prepare(picture, View.Scale(view));
+
+    /// <summary>Waits until every image of a frame is painted at its best, as a still picture needs.</summary>
+    public void Complete(DrawList list, Vector2 window)
+    {
+        foreach (var part in new[] { list, backdrop.Around(View.In(window), window) })
+        {
+            foreach (var command in part.Commands)
+            {
+                if (command.Image != null)
+                    images.Prepare(command.Image, command.Magnification);
+            }
+        }
+        images.Collect(StillPatience);
+    }
+
+    /// <summary>Draws a frame in its view, and the backdrop around it, onto a target of the window's size.</summary>
+    public void Draw(DrawList list, Vector2 window)
+    {
+        var view = View.In(window);
+        var sides = backdrop.Around(view, window);
+        Want(list);
+        Want(sides);
+        images.Collect(FramePatience);
+
+        device.Clear(ClearOptions.Target, Night, 0, 0);
+        Draw(sides, new Rect(Vector2.Zero, window));
+        Draw(list, view);
+        images.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        white.Sheet.Dispose();
+        batcher.Dispose();
+        images.Dispose();
+    }
+
+    private void Want(DrawList list)
+    {
+        foreach (var command in list.Commands)
+        {
+            if (command.Image != null)
+                images.Want(command.Image, command.Magnification);
+        }
+    }
+
+    private void Draw(DrawList list, Rect area)
+    {
+        batcher.Begin(area);
+        foreach (var command in list.Commands[FirstVisible(list, area.Size)..])
+        {
+            var polygon = list.Vertices.Slice(command.FirstVertex, command.VertexCount);
+            if (RegionOf(command) is { } region)
+                batcher.Add(region, polygon, isOpaque: region.IsOpaque && IsSolidCover(polygon, area.Size));
+        }
+        batcher.Flush();
+    }
+
+    // Filling the view is most of a software driver's work, so whatever lies under an opaque background is left out.
+    private int FirstVisible(DrawList list, Vector2 size)
+    {
+        for (int i = list.Commands.Length - 1; i > 0; i--)
+        {
+            var command = list.Commands[i];
+            if (IsSolidCover(list.Vertices.Slice(command.FirstVertex, command.VertexCount), size) && RegionOf(command) is { IsOpaque: true })
+                return i;
+        }
+        return 0;
+    }
+
+    private Region? RegionOf(DrawCommand command) => command.Image == null ? white : images.Find(command.Image, command.Magnification);
+
+    private static bool IsSolidCover(ReadOnlySpan<Vertex> polygon, Vector2 size)
+    {
+        float twiceArea = 0;
+        for (int i = 0; i < polygon.Length; i++)
+        {
+            if (polygon[i].Colour.A < 1)
+                return false;
+            Vector2 from = polygon[i].Position, to = polygon[(i + 1) % polygon.Length].Position;
+            twiceArea += from.X * to.Y - to.X * from.Y;
+        }
+        return Math.Abs(twiceArea) / 2 > size.X * size.Y * .9999f;
+    }
+}

@@ -1,0 +1,46 @@
+using Brisvane.Desktop.Art;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Brisvane.Desktop.Rendering;
+
+/// <summary>Where a painted image lies. It is gone once its sheet is dropped.</summary>
+internal sealed record Region(Sheet Sheet, Rect Uv, bool IsOpaque);
+
+/// <summary>A texture that is filled with images, shelf by shelf.</summary>
+internal sealed class Sheet(GraphicsDevice device, int width, int height) : IDisposable
+{
+    private readonly List<(int X, int Y, int Height)> shelves = [];
+    private int top;
+
+    public Texture2D Texture { get; } = new(device, width, height);
+
+    public long Bytes => 4L * width * height;
+
+    /// <summary>The frame in which it was last drawn from or asked for.</summary>
+    public long LastUsed { get; set; }
+
+    public long LastFilled { get; private set; }
+
+    public Region? TryAdd(Raster raster, long frame)
+    {
+        int index = shelves.FindIndex(shelf =>
+            shelf.X + raster.Width <= width && raster.Height <= shelf.Height && raster.Height * 4 >= shelf.Height * 3 - 32);
+        if (index < 0)
+        {
+            if (top + raster.Height > height)
+                return null;
+            index = shelves.Count;
+            shelves.Add((0, top, (raster.Height + 7) / 8 * 8));
+            top += shelves[index].Height;
+        }
+        var (x, y, shelfHeight) = shelves[index];
+        shelves[index] = (x + raster.Width, y, shelfHeight);
+        Texture.SetData(0, new(x, y, raster.Width, raster.Height), raster.Pixels, 0, raster.Pixels.Length);
+        LastUsed = LastFilled = frame;
+
+        Vector2 corner = new(x, y), border = new(Raster.Border), size = new(width, height);
+        return new(this, new((corner + border) / size, (corner + new Vector2(raster.Width, raster.Height) - border) / size), raster.IsOpaque);
+    }
+
+    public void Dispose() => Texture.Dispose();
+}

@@ -1,0 +1,62 @@
+using System.Collections.Concurrent;
+using HarfBuzzSharp;
+using SkiaSharp;
+
+namespace Brisvane.Desktop.Text;
+
+/// <summary>One font file. Every measure is in ems, with y upwards. Safe to use from several threads.</summary>
+public sealed class Typeface
+{
+    private const float OutlineEm = 256;
+
+    private readonly ConcurrentDictionary<(uint Id, float Stroke), GlyphImage?> images = new();
+    private readonly Lazy<SKFont> outlines;
+    private readonly Font font;
+
+    public Typeface(string file)
+    {
+        Name = Path.GetFileNameWithoutExtension(file);
+        using var blob = Blob.FromFile(file);
+        using var face = new Face(blob, 0);
+        if (face.GlyphCount == 0)
+            throw new ContentException(file, "is not a TrueType font");
+        font = new Font(face);
+        font.SetFunctionsOpenType();
+        Unit = 1f / face.UnitsPerEm;
+        CapHeight = font.TryGetNominalGlyph('H', out uint capital) && font.TryGetGlyphExtents(capital, out var extents)
+            ? extents.YBearing * Unit
+            : .7f;
+        outlines = new(() => new SKFont(SKTypeface.FromFile(file), OutlineEm) { Hinting = SKFontHinting.None });
+    }
+
+    public string Name { get; }
+
+    public float CapHeight { get; }
+
+    /// <summary>The length of one of the font's own units.</summary>
+    internal float Unit { get; }
+
+    public bool Has(int codePoint) => font.TryGetNominalGlyph(codePoint, out _);
+
+    internal void Shape(HarfBuzzSharp.Buffer buffer) => font.Shape(buffer);
+
+    /// <summary>A glyph thickened by a stroke, or null when it has no ink.</summary>
+    internal GlyphImage? Image(uint id, float stroke) => images.GetOrAdd((id, stroke), static (key, self) =>
+    {
+        if (!self.font.TryGetGlyphExtents(key.Id, out var ink) || ink.Width == 0)
+            return null;
+        var corner = new Vector2(ink.XBearing, ink.YBearing + ink.Height);
+        return new GlyphImage(self, key.Id, key.Stroke, new(corner * self.Unit, (corner + new Vector2(ink.Width, -ink.Height)) * self.Unit));
+    }, this);
+
+    /// <summary>The outline of a glyph in ems, with y downwards as Skia has it.</summary>
+    internal SKPath Outline(uint id)
+    {
+        lock (outlines)
+        {
+            var path = outlines.Value.GetGlyphPath((ushort)id) ?? new SKPath();
+            path.Transform(SKMatrix.CreateScale(1 / OutlineEm, 1 / OutlineEm));
+            return path;
+        }
+    }
+}
