@@ -3,7 +3,7 @@ namespace Brisvane.Desktop.Rendering;
 /// <summary>What a window shows beside the game's view when it is too wide or too tall: the town, dim and out of focus.</summary>
 internal sealed class Backdrop(ArtCatalog art)
 {
-    private const string PictureName = "bg_play";
+    private const string PictureName = "bg_play_1";
     private const float Softness = .5f;
 
     private static readonly Colour Dim = Colour.Hex(0x4A4470);

@@ -35,7 +35,7 @@ public sealed record TextStyle
 /// </summary>
 public readonly record struct TextRequest(string Text, string? Font, TextStyle Style, Vector2 Box, TextAlign Align, bool Wrap);
 
-/// <summary>A part of an image at its place in a block of text, whose centre is the origin; y grows upwards.</summary>
+/// <summary>An image, whose own unit is the em, at its place in a block of text; the centre is the origin and y grows upwards.</summary>
 public readonly record struct TextPiece(IImage Image, Rect Rect, Colour Top, Colour Bottom);
 
 /// <summary>Text ready to draw. <see cref="FontSize"/> is what is left of the style's size after shrinking.</summary>

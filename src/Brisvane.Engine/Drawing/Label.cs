@@ -52,7 +52,7 @@ public class Label(string text, TextStyle style) : Widget
             painter.Polygon(image, [
                 new(new(min.X, max.Y), new(0, 0), top), new(max, new(1, 0), top),
                 new(new(max.X, min.Y), new(1, 1), bottom), new(min, new(0, 1), bottom),
-            ]);
+            ], typeset.FontSize);
         }
     }
 }

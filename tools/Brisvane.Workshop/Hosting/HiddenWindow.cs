@@ -1,0 +1,52 @@
+using Brisvane.Desktop.Art;
+using Brisvane.Desktop.Rendering;
+using Brisvane.Desktop.Windowing;
+using Brisvane.Engine.Drawing;
+using Brisvane.Engine.Storage;
+using Microsoft.Xna.Framework.Graphics;
+using Xna = Microsoft.Xna.Framework;
+
+namespace Brisvane.Workshop.Hosting;
+
+/// <summary>The real renderer on a window that is never shown, on a virtual screen when there is no display. One a process.</summary>
+public sealed class HiddenWindow : IDisposable
+{
+    private readonly RecordingLog log = new();
+    private readonly VirtualScreen? screen;
+    private readonly Xna.Game game;
+
+    public HiddenWindow()
+    {
+        if (!Sdl.HasDisplay)
+        {
+            screen = new VirtualScreen();
+            Sdl.SetEnvironment("DISPLAY", screen.Display, overwrite: 1);
+        }
+        game = new Xna.Game();
+        var graphics = new Xna.GraphicsDeviceManager(game) { GraphicsProfile = GraphicsProfile.HiDef };
+        graphics.ApplyChanges();
+        Device = graphics.GraphicsDevice;
+        Renderer = new(Device, PackagedContent.Art, new RasterCache(PackagedContent.Art, RasterCache.UsersFolder), log);
+    }
+
+    public GraphicsDevice Device { get; }
+
+    public Renderer Renderer { get; }
+
+    /// <summary>Waits for all the art of a frame.</summary>
+    /// <exception cref="ContentException">Some of it cannot be painted.</exception>
+    public void Complete(DrawList list, Vector2 window)
+    {
+        int errorsBefore = log.Errors.Count;
+        Renderer.Complete(list, window);
+        if (log.Errors.Count > errorsBefore)
+            throw new ContentException("Art", log.Errors.Last());
+    }
+
+    public void Dispose()
+    {
+        Renderer.Dispose();
+        game.Dispose();
+        screen?.Dispose();
+    }
+}
