@@ -1,10 +1,12 @@
 using System.CommandLine;
 using Brisvane.Engine.Storage;
 using Brisvane.Workshop.Art;
+using Brisvane.Workshop.Shots;
 
 var workshop = new RootCommand("Tools for the makers of Brisvane.")
 {
     ArtCommand.Create(),
+    ShotsCommand.Create(),
 };
 
 try
