@@ -15,8 +15,10 @@ public static class App
     /// <exception cref="ContentException">A setting is unusable.</exception>
     public static Stage Start(Host host, Platform platform)
     {
+        var cipher = new SaveCipher(platform.Settings);
         var stage = new Stage(host);
         App.platform.Value = platform;
+        SecurityPlayerPrefs.Cipher = cipher;
         LoadScene(LogoScene);
         return stage;
     }
@@ -24,6 +26,7 @@ public static class App
     /// <summary>Replaces the scene at the start of the next frame.</summary>
     public static void LoadScene(string name) => Stage.Current.LoadScene(root =>
     {
+        root.AddChild(new PreferenceKeeper());
         Build(name, root);
     });
 
