@@ -1,7 +1,7 @@
 namespace Brisvane.Engine.Drawing;
 
 /// <summary>What a <see cref="Graphic"/> draws with, in its object's own space. Fades, clips and masks are applied here.</summary>
-public sealed class Painter
+public sealed partial class Painter
 {
     private readonly List<Rect> holes = [];
     private DrawList list = null!;
@@ -37,6 +37,14 @@ public sealed class Painter
     /// <summary>Draws a convex polygon.</summary>
     public void Polygon(IImage? image, ReadOnlySpan<Vertex> corners, float scale = 1)
     {
+        if (band is { } stripe)
+            DrawBand(image, corners, scale, stripe);
+        else
+            DrawWhole(image, corners, scale);
+    }
+
+    private void DrawWhole(IImage? image, ReadOnlySpan<Vertex> corners, float scale)
+    {
         if (corners.Length < 3)
             return;
         Span<Vertex> polygon = stackalloc Vertex[corners.Length];
@@ -60,6 +68,7 @@ public sealed class Painter
     {
         (list, toScreen, clip, tint, Additive) = (target, placed.ToScreen, placed.Clip, colour * placed.Tint, additive);
         PixelsPerUnit = MathF.Sqrt(Math.Abs(toScreen.GetDeterminant()));
+        band = null;
         holes.Clear();
         foreach (var mask in masks)
         {

@@ -17,6 +17,9 @@ public sealed class PointerRouter
 
     internal PointerRouter(Stage stage) => (this.stage, picker) = (stage, new Picker(stage));
 
+    /// <summary>A press is about to go to a collider, or to none.</summary>
+    internal event Action<Collider?>? Pressing;
+
     private enum Happening
     {
         Move,
@@ -71,6 +74,7 @@ public sealed class PointerRouter
 
     private void Press()
     {
+        stage.Guard(this, static router => router.Pressing?.Invoke(router.Hovered));
         (IsDown, Pressed, pressPosition, dragOffered, PressFrame) = (true, Hovered, Position, false, stage.Frame);
         Pressed?.Press();
     }
