@@ -47,7 +47,7 @@ public sealed partial class E_Particle(params PTC_Info[] groups) : Component
         Node.MoveTo(to_pos, move_time);
     }
 
-    /// <summary>Flies ever faster from the start to the end, drawn towards the middle point, and arrives after <paramref name="time"/>.</summary>
+    /// <summary>Flies ever faster from the start to the end, drawn towards the middle point, and arrives in the time given.</summary>
     public void CurveMove(Vector3 start_pos, Vector3 mid_pos, Vector3 end_pos, float time) =>
         Tween.Progress(Node, time, t => Node.Position = Bezier.Bezier2(start_pos, mid_pos, end_pos, t).WithZ(m_Z)).SetEase(Ease.InQuad);
 

@@ -13,6 +13,9 @@ public sealed partial class EffectManager : Singleton<EffectManager>
     /// <summary>The parent of every playing copy.</summary>
     public required Node BoardRoot { get; init; }
 
+    /// <summary>The world height of the middle of the board in play.</summary>
+    public float BoardCentreY { get; set; }
+
     private static bool IsWatched => Stage.Current.Host.Draws;
 
     public static Colour GetColor(ColorType color) => color switch
@@ -28,6 +31,14 @@ public sealed partial class EffectManager : Singleton<EffectManager>
 
     /// <summary>The colour's place in a list of pictures by colour; any place for a block that has none.</summary>
     internal static int HueOrAny(ColorType color) => color.IsHue() ? (int)color : Chance.Looks.Range(0, BlockTypes.Hues.Count);
+
+    /// <summary>1 over the board, and falling to 0 about a cell beyond it: nothing should fly on across the interface.</summary>
+    internal float Presence(Vector2 world)
+    {
+        const float HalfBoard = GameDefine.Cell_X_Cnt * GameDefine.Cell_Size / 2;
+        float beyond = Math.Max(Math.Abs(world.X), Math.Abs(world.Y - BoardCentreY)) - HalfBoard;
+        return Math.Clamp(1 - beyond / GameDefine.Cell_Size, 0, 1);
+    }
 
     // Enough of the commonest effects for a big cascade, built before play rather than in the middle of it.
     protected override void Start()

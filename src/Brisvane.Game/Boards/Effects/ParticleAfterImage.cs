@@ -1,6 +1,6 @@
 namespace Brisvane.Game.Boards;
 
-/// <summary>Hides its children for a frame whenever it is shown, so that a trail starts afresh instead of streaking from its old place.</summary>
+/// <summary>Hides its children for a frame whenever it is shown, so that a trail does not streak from its old place.</summary>
 public sealed class ParticleAfterImage : Component
 {
     protected override void OnEnable() => StartRoutine(Co_Restart());

@@ -10,7 +10,8 @@ internal struct Ribbon(Painter painter, Picture picture, Vector2 acrossPicture)
     public void To(Vector2 point, Vector2 across, Colour colour)
     {
         var middle = new Vector2(.5f);
-        Vertex left = new(point - across / 2, middle - acrossPicture / 2, colour), right = new(point + across / 2, middle + acrossPicture / 2, colour);
+        Vertex left = new(point - across / 2, middle - acrossPicture / 2, colour);
+        Vertex right = new(point + across / 2, middle + acrossPicture / 2, colour);
         if (last is { } from && from.Left.Colour.A + colour.A > 0)
             painter.Polygon(picture, [from.Left, left, right, from.Right], 1 / painter.PixelsPerUnit);
         last = (left, right);

@@ -1,6 +1,6 @@
 namespace Brisvane.Game.Boards;
 
-/// <summary>The light behind a line blast's heads, along its own y axis. It thins away behind them, so that the row shows again soon.</summary>
+/// <summary>The light behind a line blast's heads, along its own y axis. It soon thins away, so that the row shows again.</summary>
 public sealed class LineBeam : Graphic
 {
     private const float Width = 1.05f;
@@ -28,7 +28,8 @@ public sealed class LineBeam : Graphic
                 float distance = Math.Max(Reach - behind, 0), age = (Reach - distance) / speed;
                 float girth = Ease.OutQuad.At(age / SwellTime) * (1 - Ease.InOutSine.At(age / BurnTime));
                 var point = new Vector2(0, distance * side);
-                ribbon.To(point, Vector2.UnitX * Width * girth, Colour.White.Faded(BoardEdge.Presence(Vector2.Transform(point, toWorld))));
+                float presence = EffectManager.Instance.Presence(Vector2.Transform(point, toWorld));
+                ribbon.To(point, Vector2.UnitX * Width * girth, Colour.White.Faded(presence));
             }
         }
     }

@@ -18,7 +18,7 @@ public sealed class LineHead : Component
     public void RunTo(float y)
     {
         Node.Y = y;
-        float presence = BoardEdge.Presence(Node.Position.XY());
+        float presence = EffectManager.Instance.Presence(Node.Position.XY());
         Dart.Colour = Colour.White.Faded(presence);
         if (presence < 1)
             sparks.Stop();
