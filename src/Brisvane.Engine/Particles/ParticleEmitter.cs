@@ -92,10 +92,12 @@ public sealed class ParticleEmitter : Graphic
             return;
         owed += Style.Rate * delta + (burstDue ? Style.Burst : 0);
         (burstDue, emitting) = (false, age < Style.Duration);
-        for (; owed >= 1; owed--)
+        for (int thrown = 0, count = (int)owed; thrown < count; thrown++, owed--)
         {
             var chance = Chance.Looks;
-            var direction = Vectors.FromAngle(Style.Direction.Draw());
+            // Each takes a slice of the directions, so that a burst fans out instead of clumping.
+            float slice = (thrown + chance.Range(0f, 1f)) / count;
+            var direction = Vectors.FromAngle(float.Lerp(Style.Direction.Min, Style.Direction.Max, slice));
             var scatter = new Vector2(chance.Range(-.5f, .5f), chance.Range(-.5f, .5f)) * Style.Area + drift * chance.Range(0f, 1f);
             particles.Add(new Particle
             {

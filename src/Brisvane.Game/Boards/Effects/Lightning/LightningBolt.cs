@@ -17,9 +17,9 @@ public sealed class LightningBolt : Graphic
     protected override void Draw(Painter painter)
     {
         int shape = (int)((Time.Frame + seed) / FramesPerShape) + seed;
-        DrawArc(painter, shape, sway: .13f, width: .42f, glow);
-        DrawArc(painter, -shape, sway: .24f, width: .1f, Colour.Lerp(glow, Colour.White, .55f));
-        DrawArc(painter, shape, sway: .13f, width: .15f, Colour.White);
+        DrawArc(painter, shape, sway: .13f, width: .55f, glow);
+        DrawArc(painter, -shape, sway: .24f, width: .12f, Colour.Lerp(glow, Colour.White, .55f));
+        DrawArc(painter, shape, sway: .13f, width: .2f, Colour.White);
     }
 
     private void DrawArc(Painter painter, int shape, float sway, float width, Colour colour)

@@ -15,6 +15,7 @@ public sealed class E_Line : Component
     private static readonly string[] List_Line = BlockTypes.EveryHue("line_beam_{hue}");
     private static readonly string[] List_Head = [.. BlockTypes.EveryHue("line_head_{hue}"), "line_head_cash"];
 
+    private E_Particle muzzle = null!;
     private float elapsed;
     private float length;
 
@@ -38,6 +39,8 @@ public sealed class E_Line : Component
         Line.Show(List_Line[EffectManager.HueOrAny(color)], speed: length / 2 / EffectTime);
         Head1.Launch(HeadPicture(color, cashtem));
         Head2.Launch(HeadPicture(color, cashtem));
+        muzzle.SetColor(EffectManager.GetColor(color));
+        muzzle.Play();
         Pose();
         CallAfter(EffectTime, Restore);
     }
@@ -47,6 +50,7 @@ public sealed class E_Line : Component
     protected override void Awake()
     {
         Line = Node.AddChild(new LineBeam());
+        muzzle = Node.AddChild(new E_Particle(EffectTemplates.LineMuzzle), z: -.05f);
         Head1 = Node.AddChild(new LineHead(), z: -.1f);
         Head2 = Node.AddChild(new LineHead(), z: -.1f);
         Head2.Node.Rotation = 180;

@@ -26,7 +26,7 @@ public sealed class LineHead : Component
 
     protected override void Awake()
     {
-        sparks = Node.Add(new ParticleEmitter(ParticleKit.Wake(rate: 45, size: .36f, EffectTones.Starlight) with { Area = new(.6f, .1f) }));
+        sparks = Node.Add(new ParticleEmitter(ParticleKit.Wake(rate: 45, size: .45f, EffectTones.Starlight) with { Area = new(.6f, .1f) }));
         Dart = Node.Add(new Sprite(null, Size, Size));
     }
 }

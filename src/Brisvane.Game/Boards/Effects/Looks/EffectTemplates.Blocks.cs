@@ -5,17 +5,17 @@ namespace Brisvane.Game.Boards;
 
 internal static partial class EffectTemplates
 {
-    public static readonly Template<E_Particle> PF_EffectBasic = Effect([Halo(), SwellAndBlanch(), Chips(7, .32f), Twinkles(3, .55f)]);
+    public static readonly Template<E_Particle> PF_EffectBasic = Effect([Halo(), SwellAndBlanch(), Chips(6, .32f), Twinkles(3, .55f)]);
 
     public static readonly Template<E_ParticleTexture>
         PF_EffectChameleon = Textured("chameleon_{hue}_3", [Halo(), Tinted(Flutter(Petals, 7, .26f, White)), Leap("chameleon_red")]),
         PF_EffectBear = Textured("bear_{hue}_fly_1", [Halo(), Tinted(Flutter(["fx_heart"], 7, .28f, White)), Leap("bear_red")]);
 
     public static readonly Template<E_Particle>
-        PF_EffectPublic = Effect([Halo(), Flash(1), Tinted(Stars(7, 1)), Twinkles(4, .6f)]),
+        PF_EffectPublic = Effect([Halo(), Flash(1), HueStars(7, 1), Twinkles(4, .6f)]),
         PF_EffectTimeBomb = Effect([Halo(), Puffs(5, .45f, Mist), Flash(1), Chips(6, .32f), Debris(["fx_cog"], 4, .3f, Gold)]),
         PF_EffectDonut = Breaking(Flour, Debris(Crumbs, 7, .34f, Crust), Debris(["fx_bar_1"], 12, .16f, Rainbow, force: 1.15f)),
-        PF_EffectSpiral = Breaking(Magic, Debris(["fx_bar_2"], 8, .38f, Magic), Twinkles(3, .55f)),
+        PF_EffectSpiral = Breaking(Mist, Debris(["fx_bar_2"], 8, .38f, Magic), Twinkles(3, .55f)),
         PF_EffectMushroom2 = Breaking(Flour, Debris(Crumbs, 6, .3f, Jam), Flutter(Petals, 4, .24f, Teal)),
         PF_EffectMushroom1 = Breaking(Flour, Debris(Crumbs, 7, .32f, [.. Crumb, .. Jam]), Flutter(["fx_dot"], 12, .09f, Starlight)),
         PF_EffectRing = Effect([Glow(1.5f, .35f, Gold), Ring(1.4f, .35f, Gold), Leap("ring_1")]),
@@ -23,13 +23,14 @@ internal static partial class EffectTemplates
         PF_EffectMail = Breaking(Mist, Flutter(["fx_confetti_1"], 7, .3f, Paper), Flutter(Petals, 5, .26f, Ice));
 
     /// <summary>The light of any burst, in the colour of the block.</summary>
-    private static PTC_Info Halo() => Tinted(Glow(1.5f, .3f), Ring(1.3f, .3f));
+    private static PTC_Info Halo() => Tinted(Glow(1.6f, .3f), Ring(1.35f, .3f), Ring(1.25f, .26f));
 
     /// <summary>The block swells and turns white in the instant before it is gone.</summary>
     private static PTC_Info SwellAndBlanch()
     {
         var swell = Still("block_red", GameDefine.Cell_Size, .17f) with { SizeOverLife = [1, 1.18f, 1.05f, .6f, 0], AlphaOverLife = [1] };
-        return new(swell, swell with { AlphaOverLife = [.3f, .9f, 1, 1] }) { m_Sheet = ByHue("block_{hue}", "shape_{hue}"), m_BundleCnt = 2 };
+        var blanch = swell with { AlphaOverLife = [.3f, .9f, 1, 1] };
+        return new(swell, blanch) { m_Sheet = ByHue("block_{hue}", "shape_{hue}"), m_BundleCnt = 2 };
     }
 
     /// <summary>Something that was set free hops up and dwindles.</summary>

@@ -25,8 +25,8 @@ internal static partial class EffectTemplates
 
     public static readonly Template<E_Particle> PF_EffectJamBottleFly = Comet(Jam[0],
     [
-        Wake(rate: 26, size: .2f, Jam) with { Pictures = ["fx_crumb_1"], Gravity = 5 },
-        Core("fx_blob", .5f),
+        Wake(rate: 30, size: .3f, Jam) with { Pictures = ["fx_crumb_1"], Gravity = 5 },
+        Core("fx_blob", .62f),
     ]);
 
     // Covers.
@@ -37,29 +37,32 @@ internal static partial class EffectTemplates
         PF_EffectIceCage1 = Breaking(Ice, Debris(Shards, 10, .36f, Ice), Twinkles(5, .6f, Ice)),
         PF_EffectIceCage2 = Breaking(Ice, Debris(Shards, 6, .26f, Ice), Flutter(["fx_dot"], 10, .08f, White)),
         PF_EffectSteleCover1 = Breaking(Flour, Debris(Crumbs, 6, .28f, Grass), Flutter(Petals, 7, .24f, Grass)),
-        PF_EffectSteleCover2 = Breaking(Earth, Debris(Crumbs, 9, .3f, Earth)),
-        PF_EffectSteleCover3 = Breaking(Stone, Debris(Bricks, 7, .32f, Stone)),
+        PF_EffectSteleCover2 = Breaking(Flour, Debris(Crumbs, 9, .3f, Earth)),
+        PF_EffectSteleCover3 = Breaking(Mist, Debris(Bricks, 7, .32f, Stone)),
         PF_EffectCloud = Effect([Puffs(9, .6f, Mist, reach: .65f), Splash(5, .16f, Ice, force: .7f), Twinkles(3, .6f, Ice)]),
-        PF_EffectBossCage = Breaking(Magic, Debris(Bars, 5, .36f, Magic), Streaks(8, .8f, Magic));
+        PF_EffectBossCage = Breaking(Mist, Debris(Bars, 5, .36f, Magic), Streaks(8, .8f, Pastels));
 
     // Crates and the things of the town.
     public static readonly Template<E_Particle>
         PF_EffectBombBox1 = Effect([Puffs(8, .8f, Flour, reach: 1), Flash(1.8f), Debris(Planks, 12, .6f, Wood, force: 1.6f)]),
-        PF_EffectBombBox_Recovery = Effect([Gathering(Debris(Planks, 0, .42f, Wood)), Gathering(Twinkles(0, 1)), Glow(2.6f, .35f, Gold) with { Delay = .9f }]),
+        PF_EffectBombBox_Recovery = Effect(
+            [Gathering(Debris(Planks, 0, .42f, Wood)), Gathering(Twinkles(0, 1)), Glow(2.6f, .35f, Gold) with { Delay = .9f }]),
         PF_EffectPotion = Effect([Halo(), Flash(.8f), Chips(4, .24f), Tinted(Splash(7, .22f), Bubbles(5))]),
-        PF_EffectPotionBox = Effect([Puffs(8, .8f, Magic, reach: 1), Flash(1.8f), Debris(Planks, 10, .55f, Wood, force: 1.6f), Twinkles(10, 1.3f, Rainbow)]),
+        PF_EffectPotionBox = Effect(
+            [Puffs(8, .8f, Magic, reach: 1), Flash(1.8f), Debris(Planks, 10, .55f, Wood, force: 1.6f), Stars(RainbowStars, 8, 1.5f)]),
         PF_EffectCarpet = Breaking(Flour, Flutter(Scraps, 9, .26f, Cloth)),
         PF_EffectMailBox2 = Effect([Ring(1.3f, .3f, Post), Streaks(6, .7f), Twinkles(4, .6f)]),
         PF_EffectMailBox1 = Breaking(Mist, Debris(Planks, 7, .38f, Post), Flutter(["fx_confetti_1"], 5, .28f, Paper)),
         PF_EffectGlassFill = Effect([Ring(1, .3f, Ice), Splash(5, .17f, Ice, force: .75f) with { Direction = (50, 130) }, Bubbles(4)]),
         PF_EffectGlassBurst = Effect([Halo(), Flash(1), Debris(Shards, 6, .3f, Ice), Chips(4, .26f), Tinted(Splash(9, .26f, force: 1.1f))]),
-        PF_EffectTreasure = Effect([Glow(2.2f, .35f, Gold), Debris(Planks, 4, .34f, Wood, force: 1.2f), Stars(6, 1.3f, Gold), Twinkles(7, 1.1f)]);
+        PF_EffectTreasure = Effect(
+            [Glow(2.2f, .35f, Gold), Debris(Planks, 4, .34f, Wood, force: 1.2f), Stars(GoldStars, 6, 1.3f), Twinkles(7, 1.1f)]);
 
     // The castle.
     public static readonly Template<E_Particle>
-        PF_EffectWall5 = Breaking(Stone, Debris(Bricks, 4, .3f, Stone), Debris(Bars, 4, .36f, Silver)),
-        PF_EffectWall3 = Breaking(Stone, Debris(Bricks, 6, .34f, Stone), Debris(Crumbs, 5, .14f, Stone)),
-        PF_EffectWall1 = Breaking(Stone, Debris(Bricks, 9, .38f, Stone), Debris(Crumbs, 7, .15f, Stone)),
+        PF_EffectWall5 = Breaking(Mist, Debris(Bricks, 4, .3f, Stone), Debris(Bars, 4, .36f, Silver)),
+        PF_EffectWall3 = Breaking(Mist, Debris(Bricks, 6, .34f, Stone), Debris(Crumbs, 5, .14f, Stone)),
+        PF_EffectWall1 = Breaking(Mist, Debris(Bricks, 9, .38f, Stone), Debris(Crumbs, 7, .15f, Stone)),
         PF_EffectTower5 = Crumbling(3, Magic),
         PF_EffectTower4 = Crumbling(4, Magic),
         PF_EffectTower3 = Crumbling(6, Magic),
@@ -69,10 +72,15 @@ internal static partial class EffectTemplates
     /// <summary>A blow to something that fills a cell: a puff of its dust, a flash, and its pieces.</summary>
     private static Template<E_Particle> Breaking(Colour[] dust, PTC_Info pieces, PTC_Info? more = null, PTC_Info? extra = null,
         [CallerMemberName] string name = "") =>
-        Effect([Puffs(5, .45f, dust), Flash(.85f), .. new[] { pieces, more, extra }.OfType<PTC_Info>()], name);
+        Effect([Puffs(5, .4f, dust, reach: .38f), Flash(1), .. new[] { pieces, more, extra }.OfType<PTC_Info>()], name);
 
     private static Template<E_Particle> Crumbling(int bricks, Colour[] roof, [CallerMemberName] string name = "") => Effect(
-        [Puffs(bricks, .7f, Stone, reach: .8f), Flash(1.4f), Debris(Bricks, bricks, .4f, Stone, 1.4f), Debris(Shards, 5, .32f, roof, 1.4f)], name);
+    [
+        Puffs(6, .6f, Mist, reach: .7f),
+        Flash(1.4f),
+        Debris(Bricks, bricks, .4f, Stone, force: 1.4f),
+        Debris(Shards, 5, .32f, roof, force: 1.4f),
+    ], name);
 
     private static PTC_Info WaferPieces() => new(Debris(Shards, 6, .36f))
     {
@@ -81,12 +89,12 @@ internal static partial class EffectTemplates
     };
 
     private static ParticleStyle Splat(float size) =>
-        Still("fx_splat", size, .4f) with { SizeOverLife = [.3f, .95f, 1, 1, 1], AlphaOverLife = [1, 1, 1, 0], Rotation = (-25, 25) };
+        Still("fx_splat", size, .4f) with { SizeOverLife = [.35f, 1, 1, .95f], Rotation = (-25, 25) };
 
     private static ParticleStyle Bubbles(int count) =>
-        Sparkles.CauldronBubbles with { Burst = count, Rate = 0, Duration = 0, Speed = (.6f, 1.3f), Life = (.4f, .7f), Size = (.14f, .24f) };
+        Sparkles.CauldronBubbles with { Burst = count, Rate = 0, Duration = 0, Speed = (.6f, 1.3f), Life = (.4f, .7f) };
 
     /// <summary>Pieces that fly together over the second in which a crate mends itself.</summary>
     private static ParticleStyle Gathering(ParticleStyle pieces) =>
-        pieces.Inwards(from: 1.5f, seconds: .35f).Flowing(rate: 16, seconds: .65f) with { Direction = (0, 360), AlphaOverLife = [0, 1, 1, 1] };
+        pieces.Inwards(from: 1.5f, seconds: .35f).Flowing(rate: 16, seconds: .65f) with { AlphaOverLife = [0, 1, 1, 1] };
 }

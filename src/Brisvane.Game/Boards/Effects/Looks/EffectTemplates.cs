@@ -19,7 +19,7 @@ internal static partial class EffectTemplates
     /// <summary>An effect that is moved, and draws a ribbon behind it.</summary>
     private static Template<E_Particle> Comet(Colour tail, PTC_Info[] groups, [CallerMemberName] string name = "") => new(name, node =>
     {
-        node.AddChild(new ParticleAfterImage(), z: .01f).Node.AddChild(new Trail("fx_trail", width: .45f, seconds: .18f) { Colour = tail });
+        node.AddChild(new ParticleAfterImage(), z: .01f).Node.AddChild(new Trail("fx_trail", width: .7f, seconds: .22f) { Colour = tail });
         return node.Add(new E_Particle(groups));
     });
 

@@ -5,10 +5,12 @@ internal static class EffectTones
 {
     public static readonly Colour[] White = [Colour.White];
     public static readonly Colour[] Rainbow = Of(0xFF5868, 0xFFE038, 0x6CF03C, 0x28C8FF, 0xF678F2, 0xFF9C09);
+    public static readonly Colour[] Pastels = Of(0xFFC8C4, 0xFFFBB8, 0xDCFFA8, 0xB8F6FF, 0xFFD2FF);
     public static readonly Colour[] Starlight = Of(0xFFFFFF, 0xFFF6B0);
     public static readonly Colour[] Gold = Of(0xFFCB3D, 0xFFDE6A);
     public static readonly Colour[] Fire = Of(0xFF9C20, 0xFFB830, 0xFF7420);
-    public static readonly Colour[] Soot = Of(0x8C7CC0, 0xA898D0, 0x7464AC);
+    public static readonly Colour[] Soot = Of(0xB0A0DC, 0xD0C4EC, 0x9888CC);
+    public static readonly Colour[] Night = Of(0x100830);
     public static readonly Colour[] Magic = Of(0xB8A0F8, 0xE0A8FF, 0x9C7CF0);
     public static readonly Colour[] Mist = Of(0xFFFFFF, 0xE4E0FF);
     public static readonly Colour[] Flour = Of(0xFFF2D6);
@@ -20,7 +22,7 @@ internal static class EffectTones
     public static readonly Colour[] Wood = Of(0xE8A05C, 0xCC8044);
     public static readonly Colour[] Silver = Of(0xF0F0FF, 0xC8C4EC);
     public static readonly Colour[] Ice = Of(0xFFFFFF, 0xC4EEFF, 0x94D4FF);
-    public static readonly Colour[] Stone = Of(0xD4BCD4, 0xB09CC4, 0x9888B4);
+    public static readonly Colour[] Stone = Of(0xE8D4E8, 0xC8B4D8, 0xB0A0CC);
     public static readonly Colour[] Earth = Of(0x9C7058, 0x805844);
     public static readonly Colour[] Grass = Of(0x58BC6C, 0x8CDC78, 0x389C64);
     public static readonly Colour[] Teal = Of(0x3CDCC8, 0x8CF5DC);

@@ -10,8 +10,11 @@ internal static class ParticleKit
     public static readonly string[] Bars = ["fx_bar_1", "fx_bar_2"];
     public static readonly string[] Bricks = ["fx_brick_1", "fx_brick_2"];
     public static readonly string[] Petals = ["fx_petal"];
+    public static readonly string[] GoldStars = ["fx_starlet_gold"];
+    public static readonly string[] RainbowStars = BlockTypes.EveryHue("fx_starlet_{hue}");
 
     private static readonly float[] Widening = [.25f, .62f, .83f, .95f, 1];
+    private static readonly float[] Flaring = [.6f, 1, .85f, 0];
     private static readonly float[] Twinkling = [0, 1, .6f, .8f, 0];
     private static readonly float[] Opaque = [1];
 
@@ -23,10 +26,10 @@ internal static class ParticleKit
         Still("fx_glow", size, life, tones) with { SizeOverLife = [.7f, 1, 1], AlphaOverLife = [1, .7f, 0], Additive = true };
 
     public static ParticleStyle Flash(float size, Colour[]? tones = null) =>
-        Still("fx_flash", size, .12f + size * .03f, tones) with { SizeOverLife = [.55f, 1, .9f, .4f], Rotation = (0, 360) };
+        Still("fx_flash", size, .12f + size * .03f, tones) with { SizeOverLife = Flaring, AlphaOverLife = Opaque, Rotation = (0, 360) };
 
     public static ParticleStyle Ring(float size, float life, Colour[]? tones = null) =>
-        Still("fx_ring", size, life, tones) with { SizeOverLife = Widening, AlphaOverLife = [1, 1, .6f, 0] };
+        Still("fx_ring", size, life, tones) with { SizeOverLife = Widening, AlphaOverLife = [1, 1, .7f, 0], Additive = true };
 
     public static ParticleStyle Rays(float size, float life, Colour[]? tones = null) =>
         Still("fx_rays", size, life, tones) with { SizeOverLife = Widening, Rotation = (0, 360), Spin = 70, Additive = true };
@@ -36,11 +39,11 @@ internal static class ParticleKit
     {
         Burst = count,
         Colours = tones ?? EffectTones.White,
-        Size = (size * .65f, size * 1.15f),
+        Size = (size * .85f, size * 1.35f),
         SizeOverLife = [.8f, 1, 1, .9f, .7f, 0],
         AlphaOverLife = Opaque,
-        Life = (.45f, .7f),
-        Direction = (-35, 215),
+        Life = (.5f, .72f),
+        Direction = (-50, 230),
         Radius = (.08f * force, .26f * force),
         Speed = (2.2f * force, 4.8f * force),
         Gravity = 15,
@@ -62,8 +65,8 @@ internal static class ParticleKit
         Burst = count,
         Colours = tones,
         Size = (size * .75f, size * 1.1f),
-        SizeOverLife = [.55f, 1, .95f, .75f, .3f],
-        AlphaOverLife = [.9f, .8f, .5f, 0],
+        SizeOverLife = [.6f, 1, .85f, .5f, 0],
+        AlphaOverLife = [1, .9f, .7f],
         Life = (.32f, .48f),
         Radius = (reach * .2f, reach * .45f),
         Speed = (reach * 3.5f, reach * 5.5f),
@@ -77,7 +80,7 @@ internal static class ParticleKit
     {
         Burst = count,
         Colours = tones ?? EffectTones.Starlight,
-        Size = (.24f, .44f),
+        Size = (.3f, .52f),
         SizeOverLife = Twinkling,
         AlphaOverLife = Opaque,
         Life = (.35f, .6f),
@@ -86,8 +89,8 @@ internal static class ParticleKit
         Drag = 4,
     };
 
-    public static ParticleStyle Stars(int count, float reach, Colour[]? tones = null) =>
-        Flutter(["fx_star"], count, .3f, tones, reach) with { Life = (.45f, .7f) };
+    public static ParticleStyle Stars(string[] pictures, int count, float reach) =>
+        Flutter(pictures, count, .3f, force: reach) with { Life = (.45f, .7f) };
 
     /// <summary>Needles of light that shoot straight out.</summary>
     public static ParticleStyle Streaks(int count, float reach, Colour[]? tones = null) => new("fx_streak")
@@ -131,6 +134,10 @@ internal static class ParticleKit
         m_BundleCnt = 3,
         m_Random = true,
     };
+
+    /// <summary>Stars in the colour of the block.</summary>
+    public static PTC_Info HueStars(int count, float reach) =>
+        new(Stars(RainbowStars, count, reach)) { m_Sheet = RainbowStars, m_BundleCnt = 1 };
 
     /// <summary>A sheet with one bundle of pictures for each colour.</summary>
     public static string[] ByHue(params string[] patterns) =>

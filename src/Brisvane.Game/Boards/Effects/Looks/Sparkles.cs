@@ -10,7 +10,7 @@ public static class Sparkles
     public static readonly ParticleStyle ButterflyDust = Wake(rate: 55, size: .38f, Starlight) with { Area = new(.3f), Gravity = 2 };
 
     /// <summary>One burst.</summary>
-    public static readonly ParticleStyle ChameleonChange = Twinkles(10, .6f, Rainbow);
+    public static readonly ParticleStyle ChameleonChange = Twinkles(10, .6f, Pastels);
 
     /// <summary>One burst, drawn into the gate.</summary>
     public static readonly ParticleStyle StargateSwallow = Twinkles(14, .6f).Inwards(from: .75f, seconds: .4f);
@@ -24,7 +24,7 @@ public static class Sparkles
         Direction = (80, 100),
         Speed = (.2f, .36f),
         Life = (.7f, 1.1f),
-        Size = (.09f, .17f),
+        Size = (.12f, .2f),
         SizeOverLife = [.3f, .8f, 1, 1.1f],
         AlphaOverLife = [1, 1, 1, 1, 0],
     };
@@ -48,18 +48,18 @@ public static class Sparkles
     /// <summary>Endless, drifting down from the top edge of the cell in whose middle the emitter stands.</summary>
     public static readonly ParticleStyle WarpMotes = new("fx_spark", "fx_glow")
     {
-        Rate = 6,
+        Rate = 8,
         Duration = float.PositiveInfinity,
         Area = new(.62f, 0),
         Direction = -90,
         Radius = -GameDefine.Cell_Size / 2,
         Speed = (.25f, .45f),
         Life = (.7f, 1),
-        Size = (.1f, .19f),
+        Size = (.13f, .24f),
         AlphaOverLife = [0, 1, .7f, 0],
     };
 
     /// <summary>Endless glints round a resting rainbow.</summary>
     public static readonly ParticleStyle RainbowGlow =
-        Twinkles(0, 0, Rainbow).Flowing(rate: 6) with { Radius = (.28f, .38f), Speed = (.1f, .3f), Size = (.16f, .28f), Life = (.6f, .9f) };
+        Twinkles(0, 0, Pastels).Flowing(rate: 6) with { Radius = (.28f, .38f), Speed = (.1f, .3f), Size = (.16f, .28f), Life = (.6f, .9f) };
 }
