@@ -1,11 +1,15 @@
 using System.CommandLine;
 using Brisvane.Engine.Storage;
 using Brisvane.Workshop.Art;
+using Brisvane.Workshop.Checks;
+using Brisvane.Workshop.Levels;
 using Brisvane.Workshop.Shots;
 
 var workshop = new RootCommand("Tools for the makers of Brisvane.")
 {
     ArtCommand.Create(),
+    CheckCommand.Create(),
+    LevelsCommand.Create(),
     ShotsCommand.Create(),
 };
 

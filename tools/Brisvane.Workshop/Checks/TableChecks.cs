@@ -1,0 +1,62 @@
+using System.Reflection;
+using Brisvane.Engine;
+using Brisvane.Engine.Storage;
+using Brisvane.Game.Core;
+
+namespace Brisvane.Workshop.Checks;
+
+internal static class TableChecks
+{
+    public static IEnumerable<string> DataTables(IFileSystem content)
+    {
+        var faults = new FaultLog();
+        new TableDataManager(content, faults).Load_TD_All();
+        return faults.Concat(FilesIn(content, TableDataManager.m_Path_Data).SelectMany(file => LostRows(content, file)));
+    }
+
+    public static IEnumerable<string> TextTables(IFileSystem content) =>
+        FilesIn(content, TableDataManager.m_Path_Text).SelectMany(file => CheckCommand.Guarded(() =>
+            IdsIn(content, file).CountBy(id => id).Where(id => id.Value > 1)
+                .Select(id => $"{content.Describe(file)}: {id.Key}: the id has {id.Value} rows")
+                .Concat(LostRows(content, file))));
+
+    /// <summary>Every <see cref="TextId"/> has a number of its own and an English text.</summary>
+    public static IEnumerable<string> TextIds(IFileSystem content)
+    {
+        string file = TableDataManager.GetTableTextPath(Language.EN) + TableDataManager.Extension;
+        var english = IdsIn(content, file).ToHashSet();
+        var constants = typeof(TextId).GetFields(BindingFlags.Public | BindingFlags.Static).Where(field => field.IsLiteral);
+        foreach (var names in constants.GroupBy(field => (int)field.GetRawConstantValue()!, field => $"TextId.{field.Name}"))
+        {
+            if (!english.Contains(names.Key))
+                yield return $"{content.Describe(file)}: {names.Key}: there is no row for {names.First()}";
+            if (names.Count() > 1)
+                yield return $"{content.Describe(file)}: {names.Key}: the id is shared by {string.Join(" and ", names)}";
+        }
+    }
+
+    private static IEnumerable<string> FilesIn(IFileSystem content, string folder) => content.ListFiles(folder).Select(name => folder + name);
+
+    private static List<int> IdsIn(IFileSystem content, string file)
+    {
+        var ids = new List<int>();
+        TableRow.ReadAll(content, file, row => ids.Add(new TD_Text(row.Int(), row.Text()).index));
+        return ids;
+    }
+
+    // The game stops reading at an empty line without a word.
+    private static IEnumerable<string> LostRows(IFileSystem content, string file)
+    {
+        string[] lines = content.ReadText(file).TrimEnd().Split('\n');
+        int empty = Array.FindIndex(lines, line => line is "" or "\r");
+        if (empty >= 0 && lines.Length > 1)
+            yield return $"{content.Describe(file)}: line {empty + 1}: an empty line hides the rows below it";
+    }
+
+    private sealed class FaultLog : List<string>, ILog
+    {
+        public void Info(string message) => Console.Error.WriteLine(message);
+
+        public void Error(string message, Exception? exception = null) => Add(exception?.Message ?? message);
+    }
+}
