@@ -3,12 +3,12 @@ namespace Brisvane.Game.UI;
 /// <summary>Gives the collider of its object a click sound. Add the collider first.</summary>
 public sealed class KX_Sound : Component
 {
-    // WIRE(SoundManager): private const float Volume = .6f;
-    // WIRE(SoundManager): public EFS_UI? UI_Sound { get; set; }
+    public EFS_UI? UI_Sound { get; set; }
 
     public void OnClick()
     {
-        // WIRE(SoundManager): if (UI_Sound is { } sound) SoundManager.Instance.EFS_Play(sound, Volume);
+        if (UI_Sound is { } sound)
+            Sound.EFS_Play(sound);
     }
 
     protected override void Awake() => Node.Get<Collider>()!.Clicked += OnClick;
