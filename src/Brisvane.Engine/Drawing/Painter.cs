@@ -19,13 +19,14 @@ public sealed partial class Painter
     public void Picture(Picture picture, Rect rect, Colour colour) => Quad(picture, rect, Rect.Unit, colour, rect.Size.X / picture.Size.X);
 
     /// <summary>Draws a picture of a size, turned about its centre.</summary>
-    public void Picture(Picture picture, Vector2 centre, Vector2 size, float degrees, Colour colour)
+    /// <param name="sharpest">The most pixels that a unit of the picture is worth painting with; beyond that it is stretched.</param>
+    public void Picture(Picture picture, Vector2 centre, Vector2 size, float degrees, Colour colour, float sharpest = float.MaxValue)
     {
         Vector2 axis = Vectors.FromAngle(degrees), right = axis * size.X / 2, up = axis.Left() * size.Y / 2;
         Polygon(picture, [
             new(centre - right + up, new(0, 0), colour), new(centre + right + up, new(1, 0), colour),
             new(centre + right - up, new(1, 1), colour), new(centre - right - up, new(0, 1), colour),
-        ], size.X / picture.Size.X);
+        ], Math.Min(Math.Abs(size.X) / picture.Size.X, sharpest / PixelsPerUnit));
     }
 
     /// <param name="scale">How many units of the object's space one unit of the image covers.</param>

@@ -5,6 +5,9 @@ namespace Brisvane.Engine.Particles;
 /// <summary>Throws and draws particles. It does no work while it has none, nor ever without a window.</summary>
 public sealed class ParticleEmitter : Graphic
 {
+    /// <summary>A particle is gone too soon to be worth painting afresh at every size that it swells through.</summary>
+    private const float Sharpest = 2;
+
     private readonly List<Particle> particles;
     private bool emitting;
     private bool burstDue;
@@ -81,7 +84,8 @@ public sealed class ParticleEmitter : Graphic
             float t = particle.Age / particle.Life;
             var size = particle.Picture.Size * (particle.Size * Sample(Style.SizeOverLife, t) / particle.Picture.Size.X);
             float rotation = particle.Rotation + (Style.FacesTravel ? particle.Velocity.Angle() : 0);
-            painter.Picture(particle.Picture, particle.Position, size, rotation, particle.Colour.Faded(Sample(Style.AlphaOverLife, t)));
+            var colour = particle.Colour.Faded(Sample(Style.AlphaOverLife, t));
+            painter.Picture(particle.Picture, particle.Position, size, rotation, colour, Sharpest);
         }
     }
 
