@@ -1,0 +1,49 @@
+namespace Brisvane.Game.UI;
+
+/// <summary>A booster or an item in its square: in stock, sold out, chosen or still locked.</summary>
+public sealed class ItemSlot(string picture, float size, Action clicked) : Button(size, size, clicked)
+{
+    private Sprite back = null!;
+    private Sprite mark = null!;
+    private Sprite padlock = null!;
+    private KX_Text opensAt = null!;
+
+    public Sprite Icon { get; private set; } = null!;
+
+    public Badge Stock { get; private set; } = null!;
+
+    /// <summary>Shows how many the player has, or a plus when none.</summary>
+    public void ShowCount(long count)
+    {
+        Dress("slot", count > 0 ? null : "badge_plus");
+        Stock.Show(count);
+    }
+
+    public void ShowSelected() => Dress("slot_selected", "badge_check");
+
+    public void ShowLocked(int openLevel)
+    {
+        Dress("slot_locked", null, locked: true);
+        opensAt.SetTableText(TextId.SlotOpensAt, openLevel);
+    }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        float corner = size * .36f;
+        back = Node.Add(new Sprite("slot", size, size));
+        Icon = Node.AddPicture(picture, 0, size * .03f, size * .76f);
+        padlock = Node.AddPicture("icon_lock", 0, size * .08f, size * .56f);
+        opensAt = padlock.Node.AddPill(0, -size * .48f, size * .8f, 34);
+        mark = Node.AddPicture(null, corner, -corner, size * .42f);
+        Stock = Node.AddBadge(corner, -corner, size * .38f);
+        Dress("slot", null);
+    }
+
+    private void Dress(string backPicture, string? markPicture, bool locked = false)
+    {
+        back.Show(backPicture);
+        mark.Show(markPicture);
+        (Icon.Node.Active, padlock.Node.Active, Stock.Node.Active) = (!locked, locked, false);
+    }
+}

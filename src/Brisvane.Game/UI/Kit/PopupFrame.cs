@@ -1,0 +1,64 @@
+namespace Brisvane.Game.UI;
+
+public enum FrameLook
+{
+    Normal,
+    Hard,
+    Dark,
+}
+
+/// <summary>The wooden frame of a popup. Content keeps 56 from its sides and foot, and 120 from its top when it has a ribbon.</summary>
+public sealed class PopupFrame(float width, float height) : Component
+{
+    public const float UsualWidth = 650;
+
+    private Sprite sheet = null!;
+
+    public KX_Text Title { get; private set; } = null!;
+
+    public Button CloseButton { get; private set; } = null!;
+
+    public FrameLook Look
+    {
+        get;
+        set
+        {
+            field = value;
+            sheet.Show(value switch { FrameLook.Hard => "frame_hard", FrameLook.Dark => "frame_dark", _ => "frame" });
+            Title?.Node.Parent!.Get<Sprite>()!.Show(value == FrameLook.Hard ? "ribbon_hard" : "ribbon");
+        }
+    }
+
+    /// <summary>The look of a hard level.</summary>
+    public bool Hard
+    {
+        get => Look == FrameLook.Hard;
+        set => Look = value ? FrameLook.Hard : FrameLook.Normal;
+    }
+
+    private float Top => height / 2;
+
+    public PopupFrame WithTitle(int textId)
+    {
+        Title = Node.AddRibbon(textId, Top - 30, Math.Min(520, width - 120));
+        return this;
+    }
+
+    public PopupFrame WithClose(Action close)
+    {
+        CloseButton = Node.AddCloseButton(close, width / 2 - 26, Top - 22);
+        return this;
+    }
+
+    /// <summary>The fox looks over the ribbon, and needs 230 above the frame.</summary>
+    public PopupFrame WithFox()
+    {
+        var perch = Node.AddChild("Perch", 0, Top);
+        perch.MoveToBack();
+        perch.AddRays(0, 70, 620, Theme.Cream.Faded(.3f));
+        // WIRE(Fox): the puppet
+        return this;
+    }
+
+    protected override void Awake() => sheet = Node.AddPlate("frame", 0, 0, width, height);
+}

@@ -1,0 +1,31 @@
+namespace Brisvane.Game.UI;
+
+/// <summary>Which class each popup type is: a line each, in the order of the types.</summary>
+public static class PopupCatalog
+{
+    private static readonly Dictionary<PopupType, Func<Popup>> Makers = new()
+    {
+        // Around a level
+
+        // Over the board
+
+        // The lobby
+
+        // Packages
+
+        // System dialogs
+        [PopupType.GameNotice] = () => new Popup_GameNotice(),
+        [PopupType.GameYesNo] = () => new Popup_GameYesNo(),
+        [PopupType.GameTerms] = () => new Popup_GameTerms(),
+        [PopupType.GameGDPR] = () => new Popup_GameGDPR(),
+        [PopupType.GameGDPR_WC] = () => new Popup_GameGDPR_WC(),
+        [PopupType.GameQuit] = () => new Popup_GameQuit(),
+    };
+
+    public static IEnumerable<PopupType> Types => Makers.Keys;
+
+    public static bool Has(PopupType type) => Makers.ContainsKey(type);
+
+    internal static Popup Make(PopupType type) =>
+        Makers.TryGetValue(type, out var make) ? make() : throw new ArgumentException($"The popup catalogue has no {type}.", nameof(type));
+}
