@@ -1,0 +1,47 @@
+namespace Brisvane.Game.Core;
+
+/// <summary>What "PlayScene" holds: every manager and screen, a line each, in the order in which they are created.</summary>
+internal static class PlaySceneBuilder
+{
+    public static void Build(Node root)
+    {
+        root.AddChild(new ObjectPool());
+        root.AddChild(new TableDataManager());
+        root.AddChild(new SoundManager());
+        root.AddChild(new GameManager());
+
+        var ui = UIManager.CreateRoot(root);
+        var screens = ui.Add(new UIManager());
+        ui.AddChild(new UIPopup());
+        ui.AddChild(new UILoading());
+
+        // WIRE(PlayManager): the play manager with its cameras, switched off
+
+        AddServices(root);
+
+        screens.AddScreen(new UITitle());
+
+        // WIRE(UIRoom): screens.AddScreen(new UIRoom());
+
+        // WIRE(UIPlay): screens.AddScreen(new UIPlay());
+
+        // WIRE(UITutorial): ui.AddChild(new UITutorial());
+    }
+
+    private static void AddServices(Node root)
+    {
+        root.AddChild(new InAppUpdateManager());
+
+        // WIRE(AdsManager): root.AddChild(new AdsManager());
+
+        // WIRE(AnalyticsManager): root.AddChild(new AnalyticsManager());
+
+        // WIRE(GameServiceManager): root.AddChild(new GameServiceManager());
+
+        // WIRE(SocialManager): root.AddChild(new SocialManager());
+
+        // WIRE(IAPManager): root.AddChild(new IAPManager());
+
+        // WIRE(NotificationManager): root.AddChild(new NotificationManager());
+    }
+}

@@ -1,0 +1,49 @@
+namespace Brisvane.Game.Lobby;
+
+public sealed partial class UITitle
+{
+    private static readonly ParticleStyle Fireflies = new("firefly")
+    {
+        Rate = 3, Duration = float.PositiveInfinity, Life = (3, 5), Speed = (6, 22), Area = new(900, 420), Size = (22, 44),
+        AlphaOverLife = [0, 1, .4f, 1, 0], Additive = true,
+    };
+
+    private static readonly ParticleStyle Glints = new("icon_glint")
+    {
+        Rate = 2, Duration = float.PositiveInfinity, Life = .7f, Area = new(560, 130), Size = (26, 48), SizeOverLife = [0, 1, 0], Spin = 90,
+    };
+
+    private SkeletonCharacter m_Fox = null!;
+
+    /// <summary>Painted behind the studio's mark, so that the title comes up whole.</summary>
+    public static IReadOnlyList<string> LargePictures { get; } = ["bg_title", "logo", "frame", "fx_rays"];
+
+    public Gauge Loading_Bar { get; private set; } = null!;
+
+    public KitButton m_Btn_Start { get; private set; } = null!;
+
+    protected override void Awake()
+    {
+        Node.AddBackground("bg_title");
+        Node.AddChild(new SkyLanterns(count: 9, bottom: 120));
+        Node.AddChild(new ParticleEmitter(Fireflies) { PlaysByItself = true }, 0, -400);
+
+        var logo = Node.AddChild("Logo").Bob(6, 4);
+        logo.AddPicture("fx_glow", 0, -10, 800).Colour = Theme.Gold.Faded(.2f);
+        logo.AddPicture("logo");
+        logo.AddChild(new ParticleEmitter(Glints) { PlaysByItself = true });
+
+        m_Fox = Fox.Create(Node);
+        m_Fox.Node.SetScale(.8f);
+        m_Fox.Node.Y = -420;
+
+        var foot = Node.AddChild("Foot");
+        Loading_Bar = foot.AddGauge(0, 0, 480, Hue.Orange, height: 48);
+        m_Btn_Start = foot.AddChild("Pulse").Pulse().AddButton(Hue.Green, TextId.TitleStart, Btn_Play, width: 420, height: 136);
+        m_Btn_Start.Node.Active = false;
+
+        Node.AddAnchor(AnchorSide.BottomRight).AddText("v" + NativeBrigeManager.GetVersionName(), TextStyles.Light.Sized(20), -16, 22)
+            .AlignRight().Node.Alpha = .7f;
+        Node.OnFit(() => (logo.Y, foot.Y) = (450 + AutoResolution.ExtraHeight * .25f, -520 - AutoResolution.ExtraHeight * .2f));
+    }
+}
