@@ -11,5 +11,7 @@ global using Brisvane.Engine.Widgets;
 global using Brisvane.Engine;
 global using Brisvane.Game.Boards;
 global using Brisvane.Game.Core;
+global using Brisvane.Game.Lobby;
+global using Brisvane.Game.Services;
 global using Brisvane.Game.Turn;
 global using Brisvane.Game.UI;

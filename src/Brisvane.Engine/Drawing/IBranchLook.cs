@@ -4,7 +4,7 @@ namespace Brisvane.Engine.Drawing;
 /// Changes how an object and everything under it is drawn without touching its transform, so that it neither fights with
 /// tweens nor moves what the pointer hits.
 /// </summary>
-internal interface IBranchLook
+public interface IBranchLook
 {
     (Matrix3x2 Transform, Colour Tint) CurrentLook();
 }

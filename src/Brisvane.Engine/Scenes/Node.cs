@@ -45,7 +45,7 @@ public sealed partial class Node
 
     internal Stage Stage { get; }
 
-    internal IBranchLook? Look { get; set; }
+    public IBranchLook? Look { get; set; }
 
     internal List<Component> Components => components;
 

@@ -35,10 +35,10 @@ public static class App
         switch (scene)
         {
             case LogoScene:
-                // WIRE(LogoManager): build the logo scene under root
+                UIManager.CreateRoot(root).AddChild(new LogoManager());
                 break;
             case PlayScene:
-                // WIRE(GameManager): build the play scene under root
+                PlaySceneBuilder.Build(root);
                 break;
             case LevelScene:
                 // WIRE(LevelManager): build the editor's scene under root

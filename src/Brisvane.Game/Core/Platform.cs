@@ -15,4 +15,10 @@ public sealed record Platform
 
     /// <summary>The system's language and region. Nothing that is stored depends on it.</summary>
     public CultureInfo Culture { get; init; } = CultureInfo.InvariantCulture;
+
+    /// <summary>Without one, a link only tells the player where its page is.</summary>
+    public IBrowser? Browser { get; init; }
+
+    /// <summary>Without one, the game is offline.</summary>
+    public IConnection? Connection { get; init; }
 }

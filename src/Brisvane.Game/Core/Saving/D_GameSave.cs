@@ -34,7 +34,7 @@ public sealed partial class D_GameSave
         Dia_Room = GetDia();
         fields.ForEach(field => field.Store());
         TableDataManager.InstanceOrNull?.Load_TD_Text(GetLanguage());
-        // WIRE(KX_Text): broadcast KX_Text_Update to every label
+        Languages.Broadcast();
         return SecurityPlayerPrefs.Save();
     }
 }

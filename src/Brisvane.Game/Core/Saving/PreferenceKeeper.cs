@@ -16,10 +16,20 @@ public sealed class PreferenceKeeper : Component
             PreferenceTrouble.Unreadable => TextId.SaveUnreadable,
             _ => TextId.SaveWriteFailed,
         };
-        return TableDataManager.Instance.Get_TD_Text(text).Replace("%s", notice.File);
+        return KX_Text.Get(text, notice.File);
     }
 
-    // WIRE(Popup_GameNotice): while App.Platform.Preferences.HasNotice and no popup is open, show PreferenceKeeper.TakeMessage()
+    /// <summary>Tells the player of any trouble with the save file, one alert at a time. It needs the texts and the interface.</summary>
+    public static IEnumerable<Wait> Co_TellPlayer()
+    {
+        var (preferences, overlays) = (App.Platform.Preferences, UIPopup.Instance.List_Overlay);
+        while (true)
+        {
+            yield return Wait.While(() => !preferences.HasNotice || overlays.Count > 0);
+            NativeBrigeManager.SystemAlertShow(KX_Text.Get(TextId.SaveTroubleTitle), TakeMessage()!, KX_Text.Get(TextId.Ok));
+        }
+    }
+
     protected override void Start() => StartRoutine(Co_Retry(App.Platform.Preferences));
 
     private static IEnumerable<Wait> Co_Retry(PreferenceStore preferences)

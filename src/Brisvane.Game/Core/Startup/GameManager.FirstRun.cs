@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brisvane.Game.Core;
 
 public sealed partial class GameManager
@@ -14,24 +16,22 @@ public sealed partial class GameManager
             m_GameSaveData.SetInstallVersion(InstallVersion);
     }
 
-    public void SetDevieLanguage()
+    public void SetDevieLanguage() => m_GameSaveData.SetLanguage(LanguageOf(App.Platform.Culture));
+
+    public static Language LanguageOf(CultureInfo culture) => culture.TwoLetterISOLanguageName switch
     {
-        var culture = App.Platform.Culture;
-        m_GameSaveData.SetLanguage(culture.TwoLetterISOLanguageName switch
-        {
-            "zh" => culture.Name.Split('-').Any(part => part is "Hant" or "TW" or "HK" or "MO") ? Language.ZH_TW : Language.ZH_CN,
-            "ko" => Language.KO,
-            "ja" => Language.JA,
-            "de" => Language.DE,
-            "es" => Language.ES,
-            "fr" => Language.FR,
-            "ru" => Language.RU,
-            "id" => Language.ID,
-            "pt" => Language.PT,
-            "it" => Language.IT,
-            _ => Language.EN,
-        });
-    }
+        "zh" => culture.Name.Split('-').Any(part => part is "Hant" or "TW" or "HK" or "MO") ? Language.ZH_TW : Language.ZH_CN,
+        "ko" => Language.KO,
+        "ja" => Language.JA,
+        "de" => Language.DE,
+        "es" => Language.ES,
+        "fr" => Language.FR,
+        "ru" => Language.RU,
+        "id" => Language.ID,
+        "pt" => Language.PT,
+        "it" => Language.IT,
+        _ => Language.EN,
+    };
 
     public void GameStart_EventLog()
     {

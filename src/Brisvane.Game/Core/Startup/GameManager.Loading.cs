@@ -4,7 +4,7 @@ public sealed partial class GameManager
 {
     public const int InstallVersion = NativeBrigeManager.VersionCode;
 
-    public D_Summary m_SummaryData { get; private set; } = new();
+    public D_Summary m_SummaryData => DataManager.Summary;
 
     public D_Level m_Editor_LevelData { get; set; } = new();
 
@@ -30,7 +30,7 @@ public sealed partial class GameManager
     public void Loading_Sound()
     {
         SoundManager.Instance.Loading();
-        SoundManager.Instance.BGM_Play(Chance.Looks.Coin() ? BGM_Type.BGM_Intro1 : BGM_Type.BGM_Intro2, true, true, 1);
+        SoundManager.Instance.BGM_PlayIntro();
     }
 
     protected override void Start() => StartRoutine(Co_Loading());
@@ -58,7 +58,7 @@ public sealed partial class GameManager
             m_GameSaveData.SetIsFirst(false);
         SecurityPlayerPrefs.Save();
         IsLoading = false;
-        Node.Add(new SaveWatch());
+        StartRoutine(PreferenceKeeper.Co_TellPlayer());
         if (GameDefine.LevelEditorPlay)
             SetGameScene(GameScene.Play);
     }
@@ -81,7 +81,7 @@ public sealed partial class GameManager
 
     private void Load_Save()
     {
-        m_SummaryData = DataManager.LoadSummary();
+        DataManager.Summary = DataManager.LoadSummary();
         if (GameDefine.LevelEditorPlay)
             m_Editor_LevelData = LoadEditorLevel();
         m_GameSaveData.TotalLoad();
@@ -92,9 +92,18 @@ public sealed partial class GameManager
         // WIRE(AdsManager): AdsManager.Instance.Load(); AdsManager.Instance.Ads_GDPR();
     }
 
+    private static D_Level LoadEditorLevel()
+    {
+        int level = App.Platform.Preferences.GetInt(PPKey.EditorLevel);
+        string folder = App.Platform.Preferences.GetString(PPKey.LevelFolder);
+        return DataManager.LoadEditorLevel(level, folder)
+            ?? throw new ContentException(JFileMgr.Folder.Describe(DataManager.EditorLevelPath(level, folder)), "there is no such level");
+    }
+
     private void Load_Tables()
     {
-        TABLES
+        TableDataManager.Instance.Load_TD_Text(m_GameSaveData.GetLanguage());
+        TableDataManager.Instance.Load_TD_All();
     }
 
     private static void Load_Store()

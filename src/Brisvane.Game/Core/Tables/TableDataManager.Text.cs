@@ -9,6 +9,8 @@ public sealed partial class TableDataManager
 
     public Language m_Language { get; private set; }
 
+    public bool HasTexts => Dic_Text.Count > 0;
+
     public static string GetTableTextPath(Language lang) => m_Path_Text + (Enum.IsDefined(lang) ? lang : Language.EN);
 
     /// <summary>Replaces the texts. The caller then has every label apply itself again.</summary>

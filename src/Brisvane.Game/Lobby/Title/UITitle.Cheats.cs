@@ -26,14 +26,18 @@ public sealed partial class UITitle
         int levels = Game_Mgr.m_SummaryData.LevelCount;
         Save.Data.SetCurrentLevel(levels + 1);
         for (int level = 1; level <= levels; level++)
-            Save.Data.SetLSD(level, LSD.ForCheatSetting());
+        {
+            var result = new LSD();
+            result.ForCheatSetting();
+            Save.Data.SetLSD(level, result);
+        }
     }
 
     private static void Btn_Money()
     {
         Save.Data.SetGold_Plus(1000);
         foreach (var booster in Enum.GetValues<BoosterType>())
-            Save.Data.SetBooster_Plus(booster, 100);
+            Save.Data.SetBooster_Plus((int)booster, 100);
     }
 
     private void Btn_AdsRemoveOnOff()

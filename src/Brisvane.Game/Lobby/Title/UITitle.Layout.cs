@@ -4,13 +4,25 @@ public sealed partial class UITitle
 {
     private static readonly ParticleStyle Fireflies = new("firefly")
     {
-        Rate = 3, Duration = float.PositiveInfinity, Life = (3, 5), Speed = (6, 22), Area = new(900, 420), Size = (22, 44),
-        AlphaOverLife = [0, 1, .4f, 1, 0], Additive = true,
+        Rate = 3,
+        Duration = float.PositiveInfinity,
+        Life = (3, 5),
+        Speed = (6, 22),
+        Area = new(900, 420),
+        Size = (22, 44),
+        AlphaOverLife = [0, 1, .4f, 1, 0],
+        Additive = true,
     };
 
     private static readonly ParticleStyle Glints = new("icon_glint")
     {
-        Rate = 2, Duration = float.PositiveInfinity, Life = .7f, Area = new(560, 130), Size = (26, 48), SizeOverLife = [0, 1, 0], Spin = 90,
+        Rate = 2,
+        Duration = float.PositiveInfinity,
+        Life = .7f,
+        Area = new(560, 130),
+        Size = (26, 48),
+        SizeOverLife = [0, 1, 0],
+        Spin = 90,
     };
 
     private SkeletonCharacter m_Fox = null!;

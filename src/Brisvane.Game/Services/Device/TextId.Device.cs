@@ -7,6 +7,4 @@ public static partial class TextId
     public const int UpdateOffer = 1062;
     public const int UpdateGet = 1063;
     public const int SaveTroubleTitle = 1064;
-    public const int SaveNotWritten = 1065;
-    public const int SaveSetAside = 1066;
 }

@@ -6,8 +6,9 @@ public sealed class AutoAdsMargin(Anchor top, Anchor? bottom = null) : Component
     /// <summary>Game units by which the top bar may slide under the banner.</summary>
     public float m_AdsArea_Offset { get; init; }
 
-    // WIRE(AdsManager): public static float BannerPixels => <the banner's height in pixels>; (in place of the next member)
-    public static float BannerPixels => SafeArea.F_GameToPixel(SafeArea.F_DpToGame(50));
+    // WIRE(AdsManager): let the next line ask the advert service for the banner's height
+    /// <summary>In game units.</summary>
+    public static float BannerHeight => SafeArea.F_DpToGame(50);
 
     public void SafeArea_UI_Pos()
     {
@@ -20,7 +21,7 @@ public sealed class AutoAdsMargin(Anchor top, Anchor? bottom = null) : Component
     public void SetMarginTop_Ads()
     {
         float notch = SafeArea.IsCheckSafeArea_Top ? SafeArea.SafeArea_Top_Pixel : 0;
-        float banner = Save.Data.GetRemoveAds() ? 0 : BannerPixels - SafeArea.F_GameToPixel(m_AdsArea_Offset);
+        float banner = Save.Data.GetRemoveAds() ? 0 : (BannerHeight - m_AdsArea_Offset) * Screen.Size.Y / AutoResolution.GameHeight;
         top.PixelOffset = new(0, -notch - banner);
     }
 

@@ -38,10 +38,10 @@ public sealed class AutoResolution : Singleton<AutoResolution>
     {
         SafeArea.Loading();
         InitScale();
-        foreach (var fit in Stage.Current.Root.FindAll<IScreenFit>())
-            fit.Fit();
         foreach (var anchor in Node.FindAll<Anchor>())
             anchor.Place();
+        foreach (var fit in Stage.Current.Root.FindAll<IScreenFit>())
+            fit.Fit();
     }
 
     public void ResolutionApply_Late()

@@ -30,13 +30,13 @@ public sealed class ItemSlot(string picture, float size, Action clicked) : Butto
     protected override void Awake()
     {
         base.Awake();
-        float corner = size * .36f;
-        back = Node.Add(new Sprite("slot", size, size));
-        Icon = Node.AddPicture(picture, 0, size * .03f, size * .76f);
-        padlock = Node.AddPicture("icon_lock", 0, size * .08f, size * .56f);
-        opensAt = padlock.Node.AddPill(0, -size * .48f, size * .8f, 34);
-        mark = Node.AddPicture(null, corner, -corner, size * .42f);
-        Stock = Node.AddBadge(corner, -corner, size * .38f);
+        float side = Area.Size.X, corner = side * .36f;
+        back = Node.Add(new Sprite("slot", side, side));
+        Icon = Node.AddPicture(picture, 0, side * .03f, side * .76f);
+        padlock = Node.AddPicture("icon_lock", 0, side * .08f, side * .56f);
+        opensAt = padlock.Node.AddPill(0, -side * .48f, side * .8f, 34);
+        mark = Node.AddPicture(null, corner, -corner, side * .42f);
+        Stock = Node.AddBadge(corner, -corner, side * .38f);
         Dress("slot", null);
     }
 

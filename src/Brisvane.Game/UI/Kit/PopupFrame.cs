@@ -18,6 +18,8 @@ public sealed class PopupFrame(float width, float height) : Component
 
     public Button CloseButton { get; private set; } = null!;
 
+    public SkeletonCharacter? Mascot { get; private set; }
+
     public FrameLook Look
     {
         get;
@@ -51,12 +53,16 @@ public sealed class PopupFrame(float width, float height) : Component
     }
 
     /// <summary>The fox looks over the ribbon, and needs 230 above the frame.</summary>
-    public PopupFrame WithFox()
+    /// <param name="mood">The clip that it keeps playing.</param>
+    public PopupFrame WithFox(int mood = Fox.Idle)
     {
         var perch = Node.AddChild("Perch", 0, Top);
         perch.MoveToBack();
         perch.AddRays(0, 70, 620, Theme.Cream.Faded(.3f));
-        // WIRE(Fox): the puppet
+        Mascot = Fox.Create(perch);
+        Mascot.Node.SetScale(.72f);
+        Mascot.Node.Y = -98;
+        Mascot.SetIdle(mood);
         return this;
     }
 

@@ -8,8 +8,8 @@ public static class RewardArt
         TableItemType.Gold => Of(TableCashType.Gold),
         TableItemType.Dia => Of(TableCashType.Dia),
         TableItemType.BoosterLuckyUp => "booster_lucky_big",
-        >= TableItemType.CashItem_Hammer => Of((CashItemType)(type - TableItemType.CashItem_Hammer)),
-        _ => Of((BoosterType)(type - TableItemType.Booster_Rocket)),
+        _ when type.IsCashItem() => Of(type.ToCashItem()),
+        _ => Of(type.ToBooster()),
     };
 
     public static string Of(TableCashType type) => type == TableCashType.Gold ? "icon_gold" : "icon_gem";

@@ -10,6 +10,7 @@ public static class PopupCatalog
         // Over the board
 
         // The lobby
+        [PopupType.RoomRubyGuide] = () => new Popup_RoomRubyGuide(),
 
         // Packages
 

@@ -10,11 +10,18 @@ public interface ILanguageAware
 public static class Languages
 {
     /// <summary>False until start-up has read the text table.</summary>
-    public static bool IsLoaded => TableDataManager.InstanceOrNull?.List_TD_Text.Count > 0;
+    public static bool IsLoaded => TableDataManager.InstanceOrNull?.HasTexts == true;
 
     public static Language Current => TableDataManager.Instance.m_Language;
 
-    public static string FontOf(Language language, bool bold = true) => TableDataManager.Instance.FontOf(language, bold);
+    public static string FontOf(Language language, bool bold = true) => language switch
+    {
+        Language.JA => TableDataManager.Font_JA,
+        Language.RU or Language.TR => TableDataManager.Font_RU,
+        Language.TH => TableDataManager.Font_TH,
+        _ when language.IsAsianOrArabic() => TableDataManager.Font_KO,
+        _ => bold ? TableDataManager.Font_EN_Bold : TableDataManager.Font_EN,
+    };
 
     /// <summary>Call after loading another text table: every label takes its new text, font, place and size.</summary>
     public static void Broadcast()
