@@ -30,7 +30,8 @@ public sealed class Settings
 
     public int GetInt(string key) => Get(key, "a number").TryGetInt32(out int number) ? number : throw Fault(key, "must be a whole number");
 
-    public IReadOnlyList<string> GetStrings(string key) => [.. Get(key, "a list of texts").EnumerateArray().Select(item => item.GetString()!)];
+    public IReadOnlyList<string> GetStrings(string key) =>
+        [.. Get(key, "a list of texts").EnumerateArray().Select(item => item.GetString()!)];
 
     /// <summary>The failure to throw for a value that makes no sense. It names the file that the value came from.</summary>
     public ContentException Fault(string key, string reason) => new(entries.GetValueOrDefault(key).File ?? FileName, $"{key}: {reason}");

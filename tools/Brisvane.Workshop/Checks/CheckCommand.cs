@@ -21,7 +21,7 @@ public static class CheckCommand
 
     public static Command Create()
     {
-        var files = new Argument<string[]>("LEVEL_FILE") { Description = "Check only these level files.", Arity = ArgumentArity.ZeroOrMore };
+        var files = new Argument<string[]>("LEVEL_FILE") { Description = "Check only these levels.", Arity = ArgumentArity.ZeroOrMore };
         var command = new Command("check", "Checks the packaged content, or some level files.") { files };
         command.SetAction(line =>
         {

@@ -35,7 +35,8 @@ internal static class TableChecks
         }
     }
 
-    private static IEnumerable<string> FilesIn(IFileSystem content, string folder) => content.ListFiles(folder).Select(name => folder + name);
+    private static IEnumerable<string> FilesIn(IFileSystem content, string folder) =>
+        content.ListFiles(folder).Select(name => folder + name);
 
     private static List<int> IdsIn(IFileSystem content, string file)
     {

@@ -5,7 +5,8 @@ public static class Rewards
 {
     public static bool IsBooster(this TableItemType kind) => kind is >= TableItemType.Booster_Rocket and <= TableItemType.Booster_MoveAdd;
 
-    public static bool IsCashItem(this TableItemType kind) => kind is >= TableItemType.CashItem_Hammer and <= TableItemType.CashItem_Rainbow;
+    public static bool IsCashItem(this TableItemType kind) =>
+        kind is >= TableItemType.CashItem_Hammer and <= TableItemType.CashItem_Rainbow;
 
     public static BoosterType ToBooster(this TableItemType kind) => (BoosterType)(kind - TableItemType.Booster_Rocket);
 

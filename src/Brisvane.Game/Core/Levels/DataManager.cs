@@ -1,6 +1,6 @@
 namespace Brisvane.Game.Core;
 
-/// <summary>Where the levels are kept. A file that cannot be used is a <see cref="ContentException"/> naming its field and the reason.</summary>
+/// <summary>Where the levels are kept. A file that cannot be used is a <see cref="ContentException"/>.</summary>
 public static class DataManager
 {
     public const string LevelFolder = "Data/Level";
@@ -41,7 +41,8 @@ public static class DataManager
         return JJsonMgr.LoadFromFile<D_Summary>(path) is { } data ? Checked(data, JFileMgr.Folder.Describe(path)) : null;
     }
 
-    public static void SaveEditorSummary(D_Summary summary, string folder) => JJsonMgr.SaveToFile(EditorPath(folder, EditorSummaryFile), summary);
+    public static void SaveEditorSummary(D_Summary summary, string folder) =>
+        JJsonMgr.SaveToFile(EditorPath(folder, EditorSummaryFile), summary);
 
     public static string EditorLevelPath(int level, string folder) => EditorPath(folder, level.ToText() + ".txt");
 

@@ -16,8 +16,9 @@ internal sealed class SaveCipher
         string digits = settings.GetString("Salt");
         if (digits.Length != SaltDigits || !digits.All(char.IsAsciiHexDigit))
             throw settings.Fault("Salt", $"must be {SaltDigits} hexadecimal digits");
+        byte[] salt = Convert.FromHexString(digits);
         byte[] Derive(string phrase, int length) =>
-            Rfc2898DeriveBytes.Pbkdf2(settings.GetString(phrase), Convert.FromHexString(digits), Iterations, HashAlgorithmName.SHA1, length);
+            Rfc2898DeriveBytes.Pbkdf2(settings.GetString(phrase), salt, Iterations, HashAlgorithmName.SHA1, length);
 
         byte[] secret = Derive("PassPhraseA", KeyBytes + BlockBytes);
         (keys, iv) = (secret[..KeyBytes], secret[KeyBytes..]);

@@ -7,7 +7,8 @@ public sealed class SaveSheet
 {
     internal List<ISaved> Fields { get; } = [];
 
-    internal Saved<bool> Bool(string key, bool fallback = false) => Custom(key, fallback, () => GetBool(key, fallback), on => SetBool(key, on));
+    internal Saved<bool> Bool(string key, bool fallback = false) =>
+        Custom(key, fallback, () => GetBool(key, fallback), on => SetBool(key, on));
 
     internal Saved<int> Int(string key, int fallback = 0) => Add(IntAt(key, fallback));
 
@@ -23,7 +24,8 @@ public sealed class SaveSheet
 
     internal Saved<T> Custom<T>(string name, T value, Func<T> read, Action<T> write) => Add(new Saved<T>(name, value, read, write));
 
-    private static Saved<int> IntAt(string key, int fallback) => new(key, fallback, () => GetInt(key, fallback), value => SetInt(key, value));
+    private static Saved<int> IntAt(string key, int fallback) =>
+        new(key, fallback, () => GetInt(key, fallback), value => SetInt(key, value));
 
     private static Saved<long> LongAt(string key, string? name) => new(name ?? key, 0, () => GetLong(key, 0), value => SetLong(key, value));
 

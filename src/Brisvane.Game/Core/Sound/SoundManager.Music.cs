@@ -54,6 +54,13 @@ public sealed partial class SoundManager
             StopTrack();
     }
 
+    /// <summary>The music's channel, or none while it is playing.</summary>
+    public IMusicChannel? GetAudioSource_BGM()
+    {
+        m_BGM_Audio ??= Stage.Current.Host.Audio.CreateMusicChannel();
+        return m_BGM_Playing ? null : m_BGM_Audio;
+    }
+
     protected override void OnDestroy() => m_BGM_Audio?.Dispose();
 
     private Sequence FadeOut()
@@ -68,12 +75,11 @@ public sealed partial class SoundManager
     private void StartTrack(BGM_Type bgm, bool loop, float volume)
     {
         isFading = false;
-        if (!isBGM || SoundClips.Of(bgm) is not { } clip)
+        if (!isBGM || SoundClips.Of(bgm) is not { } clip || GetAudioSource_BGM() is not { } channel)
             return;
         (m_BGM_Playing, m_BGM_Type) = (true, bgm);
-        m_BGM_Audio ??= Device.CreateMusicChannel();
-        m_BGM_Audio.Volume = volume;
-        m_BGM_Audio.Play(clip, loop);
+        channel.Volume = volume;
+        channel.Play(clip, loop);
     }
 
     private void StopTrack()

@@ -11,7 +11,7 @@ public sealed partial class SoundManager : Singleton<SoundManager>
     private readonly Dictionary<string, double> Dic_SilentUntil = [];
     private bool isBGM, isEFS, isInit;
 
-    private static IAudioDevice Device => Stage.Current.Host.Audio;
+    public IAudioDevice GetAudioSource_EFS() => Stage.Current.Host.Audio;
 
     /// <summary>Stops the music and takes both switches from the save.</summary>
     public void Loading()
@@ -33,7 +33,7 @@ public sealed partial class SoundManager : Singleton<SoundManager>
     public void PreLoadAudioData()
     {
         foreach (string clip in SoundClips.Effects)
-            Device.Preload(clip);
+            GetAudioSource_EFS().Preload(clip);
     }
 
     public bool GetBGM(bool load = false) => load ? isBGM = Save.Data.GetBGM() : isBGM;
@@ -60,6 +60,6 @@ public sealed partial class SoundManager : Singleton<SoundManager>
         if (!isEFS || clip == null || Dic_SilentUntil.GetValueOrDefault(clip) > Time.Now)
             return;
         Dic_SilentUntil[clip] = Time.Now + RepeatSeconds;
-        Device.PlayOnce(clip, volume);
+        GetAudioSource_EFS().PlayOnce(clip, volume);
     }
 }

@@ -23,11 +23,12 @@ public readonly record struct TD_Wheel(TableItemType itemtype, int count, int pr
 
 public readonly record struct TD_Achievement(AchievementType type, int index, int value);
 
-public readonly record struct TD_Pass(int step, int need_star, TableItemType free_item, int free_cnt, TableItemType premium_item, int premium_cnt);
+public readonly record struct TD_Pass(
+    int step, int need_star, TableItemType free_item, int free_cnt, TableItemType premium_item, int premium_cnt);
 
 public readonly record struct TD_DayMission(DayMissionType type, int count);
 
-/// <summary><c>value</c> is a <see cref="BlockType"/>, a <see cref="PanelType"/> or a <see cref="TableItemType"/>, by <c>type</c>.</summary>
+/// <summary>The value is a <see cref="BlockType"/>, <see cref="PanelType"/> or <see cref="TableItemType"/>, as the type says.</summary>
 public readonly record struct TD_Collection(CollectionType type, int value, int level);
 
 public readonly record struct TD_Jigsaw(int stage, TableItemType type, int count);

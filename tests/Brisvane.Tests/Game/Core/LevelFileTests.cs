@@ -9,8 +9,10 @@ public class LevelFileTests
     [Fact]
     public void An_unfinished_level_is_saved_in_the_fixed_form_and_loads_only_for_the_editor()
     {
-        const string Json = """
-            {"version":1,"hardlevel":0,"booster":0,"contents":0,"movecount":0,"score":[0,0,0],"spawncolor":[1,1,1,1,1,1],"timebomb":15,"mission":[],"mystery":[],"boards":[]}
+        const string Json =
+            """{"version":1,"hardlevel":0,"booster":0,"contents":0,"movecount":0,"score":[0,0,0],""" +
+            """
+            "spawncolor":[1,1,1,1,1,1],"timebomb":15,"mission":[],"mystery":[],"boards":[]}
             """;
         using var game = CoreScene.Start();
         Assert.Null(DataManager.LoadEditorLevel(7, "Test"));

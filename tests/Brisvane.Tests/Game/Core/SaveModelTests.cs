@@ -45,7 +45,8 @@ public class SaveModelTests
     public void A_restore_replaces_the_whole_save_and_outlives_a_crash()
     {
         byte[] image = ImageAfterPlay();
-        Assert.StartsWith("{\"InstallVersion\":0,\"LSD_Version\":\"1|1|1\",\"LSD_BestScore\":\"100|200|300\",", Encoding.UTF8.GetString(image));
+        Assert.StartsWith("{\"InstallVersion\":0,\"LSD_Version\":\"1|1|1\",\"LSD_BestScore\":\"100|200|300\",",
+            Encoding.UTF8.GetString(image));
         using var game = CoreScene.Start(content: ("Table/Text/IT.txt", "1|Ciao"));
         Win(levels: 8);
         Save.Data.SetPassStepTakeFree(1, 1);
@@ -147,7 +148,8 @@ public class SaveModelTests
             SecurityPlayerPrefs.SetFloat("Ratio", -1.5f);
             SecurityPlayerPrefs.Save();
             CoreScene.Crash(game);
-            Assert.Equal((-1_234_567, Language.IT, -1.5f), (Save.Data.GetGold(), Save.Data.GetLanguage(), SecurityPlayerPrefs.GetFloat("Ratio", 0)));
+            Assert.Equal((-1_234_567, Language.IT), (Save.Data.GetGold(), Save.Data.GetLanguage()));
+            Assert.Equal(-1.5f, SecurityPlayerPrefs.GetFloat("Ratio", 0));
             return game.Data.ReadText("prefs.json") + Encoding.UTF8.GetString(Save.Data.ToCloudImage());
         }
         finally

@@ -17,7 +17,8 @@ public class TableTests
 
         tables.Load_TD_All();
 
-        Assert.Equal([new(ProductItem.Gold1, "$0.99", 100, 0, 0, 0, ""), new(ProductItem.PackageBeginner, "$2", 1, 2, 3, 4, "50%")], tables.List_TD_Shop);
+        Assert.Equal([new(ProductItem.Gold1, "$0.99", 100, 0, 0, 0, ""), new(ProductItem.PackageBeginner, "$2", 1, 2, 3, 4, "50%")],
+            tables.List_TD_Shop);
         Assert.Equal([new(TableCashType.Dia, TableItemType.Booster_Bomb, 2, 30)], tables.List_TD_GBItem_Dia);
         Assert.Equal([new(TableCashType.Gold, TableItemType.Gold, 50, 70)], tables.List_TD_GBItem_Gold);
         Assert.Equal([new(CollectionType.Panel, 15, 12), new((CollectionType)7, 0, 30)], tables.List_TD_Collection);
@@ -33,7 +34,8 @@ public class TableTests
     [InlineData((Language)16, "Hello")]
     public void A_text_comes_from_its_language_or_else_from_English(Language language, string greeting)
     {
-        using var game = CoreScene.Start(content: [("Table/Text/EN.txt", "1|Hello\n2|Two\\nlines\n"), ("Table/Text/TH.txt", "1|สวัสดี\n")]);
+        using var game = CoreScene.Start(content:
+            [("Table/Text/EN.txt", "1|Hello\n2|Two\\nlines\n"), ("Table/Text/TH.txt", "1|สวัสดี\n")]);
 
         TableDataManager.Instance.Load_TD_Text(language);
 
