@@ -34,7 +34,7 @@ public static class PackagedLevels
     public static D_Summary WriteSummary(IFileSystem content)
     {
         var summary = Summarise(content);
-        content.ReplaceText(SummaryFile, JJsonMgr.ToJson(summary));
+        content.ReplaceText(SummaryFile, JJsonMgr.ToJson(summary) + "\n");
         return summary;
     }
 }
