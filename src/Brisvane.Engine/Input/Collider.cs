@@ -3,6 +3,9 @@ namespace Brisvane.Engine.Input;
 /// <summary>A rectangle that catches the pointer, and hides from it whatever lies behind.</summary>
 public class Collider(Rect area) : Component
 {
+    /// <summary>A press that began while the collider was deaf ends unheard too.</summary>
+    private bool heardPress;
+
     public Collider(float width, float height) : this(Rect.Centred(width, height)) { }
 
     public event Action? Pressed;
@@ -65,11 +68,15 @@ public class Collider(Rect area) : Component
 
     internal bool WantsDrag(Vector2 direction) => Dragged != null && AcceptsDrag?.Invoke(direction) != false;
 
-    internal void Press() => Tell(Pressed);
+    internal void Press()
+    {
+        heardPress = Listens;
+        Tell(Pressed);
+    }
 
-    internal void Release() => Node.Stage.Guard(Node.IsDestroyed ? null : Released);
+    internal void Release() => Node.Stage.Guard(heardPress && !Node.IsDestroyed ? Released : null);
 
-    internal void Click() => Tell(Clicked);
+    internal void Click() => Tell(heardPress ? Clicked : null);
 
     internal void Enter() => Tell(Entered);
 

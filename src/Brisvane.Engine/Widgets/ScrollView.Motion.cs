@@ -116,7 +116,6 @@ public sealed partial class ScrollView
             speed *= MathF.Exp(-(Overshoot == 0 ? Friction : FrictionPastEnd) * Time.Tick);
             yield return Wait.Frame;
         }
-        yield return Wait.While(() => pointer.IsDown);
         Content.Interactable = true;
         foreach (var wait in Spring(position - Overshoot, DefaultStrength))
             yield return wait;

@@ -11,5 +11,10 @@ public sealed class KX_Sound : Component
             Sound.EFS_Play(sound);
     }
 
-    protected override void Awake() => Node.Get<Collider>()!.Clicked += OnClick;
+    protected override void Awake()
+    {
+        Node.Get<Collider>()!.Clicked += OnClick;
+        // A text field sounds again when the player leaves it.
+        Node.Get<TextInput>()?.Submitted += _ => OnClick();
+    }
 }
