@@ -36,7 +36,7 @@ public abstract class Tween
 
     internal float TotalDuration => delay + Duration * Math.Max(loops, 1);
 
-    private protected bool IsKilled { get => field || epoch != owner.TweenEpoch; private set; }
+    private protected bool IsKilled { get => field || epoch != owner.TweenEpoch || owner.IsDestroyed; private set; }
 
     private protected Stage Stage => owner.Stage;
 

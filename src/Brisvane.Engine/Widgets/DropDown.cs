@@ -7,8 +7,8 @@ public sealed record DropDownLook(TextStyle Text, string ListPicture, string Row
 
     public float Border { get; init; } = 16;
 
-    /// <summary>A longer list scrolls. The half row shows that there is more.</summary>
-    public float RowsShown { get; init; } = 7.5f;
+    /// <summary>A longer list scrolls. A row cut short shows that there is more.</summary>
+    public float RowsShown { get; init; } = 7.8f;
 
     public Colour Highlight { get; init; } = Colour.Hex(0xFFC040, .7f);
 }

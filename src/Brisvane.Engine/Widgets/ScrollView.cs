@@ -9,6 +9,7 @@ public enum Axis
 /// <summary>
 /// A window on whatever is put under <see cref="Content"/>, moved by drags and the wheel, also by those that begin on a button in it.
 /// It starts at the content's top or left end. Of nested views, the one along a drag's first direction takes it.
+/// Everything on and under its object is clipped, so a frame belongs on the parent.
 /// </summary>
 public sealed partial class ScrollView(Axis axis, float width, float height) : Collider(width, height), IExtent
 {

@@ -17,7 +17,7 @@ public sealed partial class TextInput
 
     public TextAlign Align { get; init; } = TextAlign.Left;
 
-    private Rect Inner => Rect.Around(Area.Centre, Area.Size - new Vector2(style.Size * .8f, 0));
+    private Rect Inner => Rect.Around(Area.Centre, Area.Size - new Vector2(style.Size * 1.2f, 0));
 
     private void BuildLook()
     {

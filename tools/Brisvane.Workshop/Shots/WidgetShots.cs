@@ -36,7 +36,7 @@ public sealed class WidgetShots : IShotList
         dropDown.Items.AddRange(Enumerable.Range(1, 16).Select(number => $"Entry {number}"));
         dropDown.Index = 6;
 
-        var list = card.AddChild(new Sprite("well", 280, 500), -190).Node.Add(new ScrollView(Axis.Vertical, 280, 480));
+        var list = card.AddChild(new Sprite("well", 280, 500), -190).Node.AddChild(new ScrollView(Axis.Vertical, 280, 480));
         list.Content.Add(new Grid(120, 120, columns: 2) { Centred = true });
         for (int i = 0; i < 15; i++)
             list.Content.AddChild(new Sprite("icon_gift", 110, 110));

@@ -34,7 +34,8 @@ public static partial class Fox
 
     private static Clip WaveClip() => new Clip("wave", 1.8f)
         .With(Breathe(1))
-        .Sway(Tail, 3, degrees: 9)
+        .With(LowerTail(.25f, 1.4f))
+        .Sway(Tail, 3, degrees: 6)
         .Turn(ArmRight, (.25f, 88), (.42f, 52), (.59f, 92), (.76f, 52), (.93f, 92), (1.1f, 52), (1.3f, 86), (1.7f, 0))
         .Move(ArmRight, (.25f, 8, 2), (1.3f, 8, 2), (1.7f, 0, 0))
         .Turn(Torso, (.3f, 4), (1.3f, 4), (1.75f, 0))
@@ -69,6 +70,11 @@ public static partial class Fox
         .Sway(ArmLeft, breaths, degrees: -3, lag: .1f)
         .Sway(Whisk, breaths, degrees: -3, lag: .25f)
         .Sway(ArmRight, breaths, degrees: 4, lag: .1f);
+
+    // A raised paw is lost against the tail, so the tail makes room.
+    private static Func<Clip, Clip> LowerTail(float from, float to) => clip => clip
+        .Turn(Tail, (from, -14), (to, -14), (clip.Duration, 0))
+        .Scale(Tail, (from, .86f), (to, .86f), (clip.Duration, 1));
 
     private static Func<Clip, Clip> Twinkle(string spark, float at) => clip => clip
         .Show(spark, (at, "fx_spark"), (at + .5f, null))

@@ -29,24 +29,25 @@ public static partial class Fox
 
     private static Clip SuccessClip() => new Clip("success", 2.8f)
         .With(Beam(.2f, 2.7f))
-        .With(Jump(.26f, .62f, 96)).With(Jump(1.08f, .36f, 34))
-        // It twirls once at the top of its leap, and tosses the whisk and its hat.
+        .With(Jump(.26f, .62f, 96)).With(Jump(1.2f, .32f, 30))
+        // It twirls once at the top of its leap, and its hat comes down a little after it.
         .Scale(Figure, (.36f, 1, 1), (.56f, -1, 1), (.76f, 1, 1))
         .Lift(Hat, (.5f, 0), (.82f, 46), (1, 0))
         .Turn(Hat, (.5f, 0), (.8f, -14), (1.02f, 4), (1.2f, 0))
-        .Turn(ArmLeft, (.2f, 20), (.42f, -52), (.95f, -30), (1.25f, -52), (1.5f, -10), (1.68f, -50), (2.1f, -38), (2.35f, -50), (2.8f, 0))
-        .Turn(Whisk, (.2f, -10), (.46f, 48), (.95f, 28), (1.25f, 48), (1.5f, 10), (1.72f, 56), (1.9f, 30), (2.08f, 56), (2.35f, 42), (2.8f, 0))
-        .Turn(ArmRight, (.2f, -20), (.42f, 80), (.95f, 40), (1.25f, 82), (1.55f, 50), (1.75f, 88), (1.95f, 54), (2.15f, 88), (2.35f, 60), (2.8f, 0))
+        .Turn(ArmLeft, (.2f, 20), (.42f, -52), (.95f, -30), (1.33f, -52), (1.52f, -24), (1.68f, -50), (2.1f, -38), (2.35f, -50), (2.8f, 0))
+        .Turn(Whisk, (.2f, -10), (.46f, 48), (.95f, 28), (1.33f, 48), (1.52f, 24), (1.72f, 56), (1.9f, 30), (2.08f, 56), (2.35f, 42), (2.8f, 0))
+        .Turn(ArmRight, (.2f, -20), (.42f, 80), (.95f, 40), (1.33f, 82), (1.55f, 50), (1.75f, 88), (1.95f, 54), (2.15f, 88), (2.35f, 60), (2.8f, 0))
         .Turn(LegLeft, (.28f, 0), (.56f, -30), (.86f, 0))
-        .Turn(LegRight, (.28f, 0), (.56f, 30), (.86f, 0), (1.1f, 0), (1.26f, 46), (1.44f, 0))
+        .Turn(LegRight, (.28f, 0), (.56f, 30), (.86f, 0), (1.2f, 0), (1.36f, 46), (1.52f, 0))
         .Turn(Torso, (1.45f, 0), (1.75f, 4), (2.1f, -4), (2.45f, 2), (2.8f, 0))
-        .Turn(Head, (1, 0), (1.28f, -8), (1.8f, 7), (2.15f, -7), (2.5f, 3), (2.8f, 0))
+        .Turn(Head, (1, 0), (1.38f, -8), (1.8f, 7), (2.15f, -7), (2.5f, 3), (2.8f, 0))
         .With(Twinkle(SparkLeft, .5f)).With(Twinkle(SparkRight, 1.15f)).With(Twinkle(WhiskSpark, 1.65f));
 
     private static Func<Clip, Clip> Beam(float from, float to) => clip => clip
         .Show(Eyes, (from, Happy), (to, null))
         .Show(Mouth, (from, Laughing), (to, null))
         .Lift(Brows, (from, 4), (to, 4), (clip.Duration, 0))
+        .With(LowerTail(.3f, clip.Duration - .35f))
         .Sway(Tail, (int)(clip.Duration * 3), degrees: 10);
 
     /// <summary>Crouches, leaves the ground at <paramref name="at"/> and lands softly, with ears and hat trailing behind.</summary>
@@ -55,8 +56,8 @@ public static partial class Fox
         float top = at + seconds / 2, lands = at + seconds, force = MathF.Sqrt(height / 96), crouch = Math.Max(at - .24f, 0);
         return clip
             .Lift(Figure, (at, 0), (at + seconds * .18f, height * .6f), (top, height), (lands - seconds * .18f, height * .6f), (lands, 0))
-            .Stretch(Figure, (crouch, 1), (at - .03f, 1 - .14f * force), (at + .07f, 1 + .1f * force), (top, 1), (lands - .02f, 1 + .04f * force),
-                (lands + .06f, 1 - .13f * force), (lands + .22f, 1))
+            .Stretch(Figure, (crouch, 1), (at - .03f, 1 - .11f * force), (at + .07f, 1 + .1f * force), (top, 1), (lands - .02f, 1 + .04f * force),
+                (lands + .06f, 1 - .09f * force), (lands + .22f, 1))
             .Scale(Shadow, (at, 1), (top, 1 - .4f * force), (lands, 1))
             .Turn(EarLeft, (at, 0), (at + .12f, 22 * force), (lands, -8 * force), (lands + .12f, 18 * force), (lands + .32f, 0))
             .Turn(EarRight, (at, 0), (at + .12f, -22 * force), (lands, 8 * force), (lands + .12f, -18 * force), (lands + .32f, 0))

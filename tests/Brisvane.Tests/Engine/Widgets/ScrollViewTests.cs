@@ -2,6 +2,7 @@ using Brisvane.Engine;
 using Brisvane.Engine.Scenes;
 using Brisvane.Engine.Widgets;
 using Brisvane.Game.UI;
+using Brisvane.Workshop.Hosting;
 
 namespace Brisvane.Tests.Engine.Widgets;
 
@@ -100,5 +101,5 @@ public sealed class ScrollViewTests : SceneTest
         AssertHeard("");
     }
 
-    private Workshop.Hosting.TestGame DragAndHold(Vector2 from, Vector2 to) => Game.Press(from).MoveTo(to).Seconds(.5).Release().Seconds(1);
+    private TestGame DragAndHold(Vector2 from, Vector2 to) => Game.Press(from).MoveTo(to).Seconds(.5).Release().Seconds(1);
 }
