@@ -21,4 +21,10 @@ public sealed record Platform
 
     /// <summary>Without one, the game is offline.</summary>
     public IConnection? Connection { get; init; }
+    public IFacilityLine FacilityLine { get; init; } = new DirectLine();
+
+    public INotifier Notifier { get; init; } = new NoNotifier();
+
+    /// <summary>Opens a folder that a setting names by its full path.</summary>
+    public Func<string, IFileSystem> OpenFolder { get; init; } = path => new DiskFileSystem(path);
 }

@@ -10,7 +10,7 @@ public sealed partial class AdsManager : Singleton<AdsManager>
 
     private static IAdvertService Service => Facilities.Instance.Adverts;
 
-    private static bool AdsRemoved => GameManager.Instance.m_GameSaveData.GetRemoveAds();
+    private static bool AdsRemoved => Save.Data.GetRemoveAds();
 
     public void Load()
     {

@@ -6,7 +6,6 @@ public static partial class TextId
     public const int AdvertHeading = 1100;
     public const int AdvertRewardIn = 1101;
     public const int AdvertCloseEarly = 1102;
-    public const int AdvertRewardReady = 1103;
     public const int AdvertCollect = 1104;
     public const int AdvertContinue = 1105;
     public const int AdvertConsentTitle = 1106;

@@ -9,7 +9,7 @@ public sealed class AnalyticsManager : Singleton<AnalyticsManager>
 
     public bool analyticsInitialized { get; private set; }
 
-    private static EventParameter Install => ("install", GameManager.Instance.m_GameSaveData.GetInstallVersion().ToText());
+    private static EventParameter Install => ("install", Save.Data.GetInstallVersion().ToText());
 
     public static string GetEventLevel(int level) =>
         level switch { > 9999 => "", > 999 => "0", > 99 => "00", > 9 => "000", _ => "0000" } + level.ToText();

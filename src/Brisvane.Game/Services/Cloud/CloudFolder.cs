@@ -18,7 +18,7 @@ public sealed class CloudFolder(FacilityRequests requests, IFileSystem files, st
     public void Read(SavedGame slot, Action<SavedGameRequestStatus, byte[]?> answer) => Request(() => FileOf(slot.Name).Read()?.Payload ?? [], answer);
 
     public void ShowPicker(string title, int limit) =>
-        Request(() => Slots().Take(limit).ToArray(), (_, slots) => Overlays.Instance.Open(new SavedGamesSheet(title, slots ?? [])));
+        Request(() => Slots().Take(limit).ToArray(), (_, slots) => Sheet.Open(new SavedGamesSheet(title, slots ?? [])));
 
     private RecordFile<SavedGameContent> FileOf(string name) => new(files, (folder == "" ? "" : folder + "/") + name + Extension);
 

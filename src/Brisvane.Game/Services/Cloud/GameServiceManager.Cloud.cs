@@ -20,7 +20,7 @@ public sealed partial class GameServiceManager
     private static void OnSavedGameOpenedToSave(SavedGameRequestStatus status, SavedGame? slot)
     {
         if (status == SavedGameRequestStatus.Success && slot != null)
-            SaveGameData(slot, CloudImage.Write(GameManager.Instance.m_GameSaveData), Clock.Now.TimeOfDay);
+            SaveGameData(slot, Save.Data.ToCloudImage(), Clock.Now.TimeOfDay);
         else
             Finish(TextId.CloudSaveFailed, status);
     }
@@ -31,10 +31,7 @@ public sealed partial class GameServiceManager
     private static void OnSavedGameWritten(SavedGameRequestStatus status)
     {
         if (status == SavedGameRequestStatus.Success)
-        {
-            D_AppSave.SetInAppCloudSave(false);
-            SecurityPlayerPrefs.Save();
-        }
+            ForgetUnsavedPurchases();
         Finish(status == SavedGameRequestStatus.Success ? TextId.CloudSaved : TextId.CloudSaveFailed, status);
     }
 
@@ -54,26 +51,42 @@ public sealed partial class GameServiceManager
         {
             Finish(TextId.CloudLoadFailed, status);
         }
-        else if (CloudImage.Read(payload) is not { } restored)
+        else if (!TryRestore(payload))
         {
             Finish(TextId.CloudLoadFailed, SavedGameRequestStatus.BadInputError);
         }
         else
         {
-            Restore(restored);
+            Reload();
             Finish(TextId.CloudLoaded, status);
         }
     }
 
-    private static void Restore(D_GameSave restored)
+    private static bool TryRestore(byte[] payload)
+    {
+        try
+        {
+            // A write that fails is reported to the player by the store itself, which also tries it again.
+            Save.Restore(payload);
+        }
+        catch (ContentException error)
+        {
+            Log.Info(error.Message);
+            return false;
+        }
+        ForgetUnsavedPurchases();
+        return true;
+    }
+
+    private static void ForgetUnsavedPurchases()
+    {
+        D_AppSave.SetInAppCloudSave(false);
+        SecurityPlayerPrefs.Save();
+    }
+
+    private static void Reload()
     {
         var game = GameManager.Instance;
-        int levelBefore = game.m_GameSaveData.GetCurrentLevel();
-        // Cleared first, so that it goes to the disk in the one write that ends TotalSave.
-        D_AppSave.SetInAppCloudSave(false);
-        game.m_GameSaveData = restored;
-        restored.TotalSave(levelBefore);
-
         IAPManager.Instance.UpdateVIP();
         SocialManager.Instance.ReportClimbedSteps();
         game.Loading_Data();

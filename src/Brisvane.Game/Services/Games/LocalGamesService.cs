@@ -13,7 +13,7 @@ public sealed class LocalGamesService(FacilityRequests requests, IFileSystem fol
     public void Authenticate(Action<SignInStatus> answer) => SignIn(file.ReadOrSetAside, answer, () => answer(SignInStatus.Canceled));
 
     public void ManuallyAuthenticate(Action<SignInStatus> answer) =>
-        SignIn(file.ReadOrSetAside, answer, () => Overlays.Instance.Open(new SignInSheet(name => Register(name, answer))));
+        SignIn(file.ReadOrSetAside, answer, () => Sheet.Open(new SignInSheet(name => Register(name, answer))));
 
     public void ReportProgress(string achievement, float progress, Action<bool> answer) => Advance(achievement, _ => progress, answer);
 
@@ -25,13 +25,13 @@ public sealed class LocalGamesService(FacilityRequests requests, IFileSystem fol
     public void ShowAchievements()
     {
         if (profile != null)
-            Overlays.Instance.Open(new AchievementsSheet(profile));
+            Sheet.Open(new AchievementsSheet(profile));
     }
 
     public void ShowLeaderboards(string? board = null)
     {
         if (profile != null)
-            Overlays.Instance.Open(new LeaderboardsSheet(profile, board));
+            Sheet.Open(new LeaderboardsSheet(profile, board));
     }
 
     private void Register(string? name, Action<SignInStatus> answer)

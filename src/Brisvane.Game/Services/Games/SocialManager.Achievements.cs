@@ -13,8 +13,6 @@ public sealed partial class SocialManager
 
     public int AchValue_Score => NextValue(AchievementType.Score);
 
-    private static D_GameSave Save => GameManager.Instance.m_GameSaveData;
-
     /// <summary>Looks up the value that unlocks a ladder's next step.</summary>
     public void AchievemenetLoadValue(AchievementType type)
     {
@@ -41,9 +39,9 @@ public sealed partial class SocialManager
 
     private static int NextIndex(AchievementType type) => type switch
     {
-        AchievementType.Level => Save.GetAchIndexLevel(),
-        AchievementType.Combo => Save.GetAchIndexCombo(),
-        _ => Save.GetAchIndexScore(),
+        AchievementType.Level => Save.Data.GetAchIndexLevel(),
+        AchievementType.Combo => Save.Data.GetAchIndexCombo(),
+        _ => Save.Data.GetAchIndexScore(),
     };
 
     private int NextValue(AchievementType type) => Dic_NextValue.GetValueOrDefault(type, LadderFinished);
@@ -52,11 +50,11 @@ public sealed partial class SocialManager
     {
         Service.ReportProgress(GameServiceIds.Achievement(type, NextIndex(type)), Unlocked);
         if (type == AchievementType.Level)
-            Save.SetAchIndexLevel_Plus();
+            Save.Data.SetAchIndexLevel_Plus();
         else if (type == AchievementType.Combo)
-            Save.SetAchIndexCombo_Plus();
+            Save.Data.SetAchIndexCombo_Plus();
         else
-            Save.SetAchIndexScore_Plus();
+            Save.Data.SetAchIndexScore_Plus();
         AchievemenetLoadValue(type);
     }
 }

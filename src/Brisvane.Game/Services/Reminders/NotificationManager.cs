@@ -25,13 +25,13 @@ public sealed partial class NotificationManager : Singleton<NotificationManager>
     public void LoadNotiInfo()
     {
         IsLoadInfo = true;
-        IsNotifiaction = GameManager.Instance.m_GameSaveData.GetNoti();
+        IsNotifiaction = Save.Data.GetNoti();
     }
 
     public void SetNotification(bool on)
     {
         IsNotifiaction = on;
-        GameManager.Instance.m_GameSaveData.SetNoti(on);
+        Save.Data.SetNoti(on);
     }
 
     /// <summary>Schedules the whole series of reminders, if the player wants them.</summary>

@@ -36,7 +36,7 @@ public sealed partial class IAPManager
                 // WIRE(Popup_RoomPass_Purchase): UIPopup.Instance.PopupShow(PopupType.RoomPass_Purchase, PopupInType.In_Center, PopupOutType.Out_Bottom, true);
                 break;
             case ProductItem.SubWeekly or ProductItem.SubMonthly or ProductItem.SubYearly:
-                // WIRE(Popup_RoomVIP_Purchase): if (Save.GetIsVIP()) UIPopup.Instance.PopupShow(PopupType.RoomVIP_Purchase, PopupInType.In_Center, PopupOutType.Out_Center, true);
+                // WIRE(Popup_RoomVIP_Purchase): if (Save.Data.GetIsVIP()) UIPopup.Instance.PopupShow(PopupType.RoomVIP_Purchase, PopupInType.In_Center, PopupOutType.Out_Center, true);
                 break;
             default:
                 // WIRE(Popup_RoomShop_Purchase): UIPopup.Instance.PopupShow(PopupType.RoomShop_Purchase, PopupInType.In_Center, PopupOutType.Out_Bottom, true); then its SetProduct(item, title);

@@ -9,40 +9,36 @@ public sealed partial class IAPManager
         var item = GetProductItem(product.Id);
         Grant(item);
         D_AppSave.SetInAppCloudSave(true);
-        Save.SetInAppBuyCount_Plus();
+        Save.Data.SetInAppBuyCount_Plus();
         SecurityPlayerPrefs.Save();
         StartRoutine(Co_Confirm(item, product.Title));
     }
 
     private void Grant(ProductItem item)
     {
-        var goods = ProductListing.Goods(item);
-        Save.SetGold_Plus(goods.Gold);
-        foreach (var booster in Enum.GetValues<BoosterType>())
-            Save.SetBooster_Plus(booster, goods.Boosters);
-        foreach (var cashItem in Enum.GetValues<CashItemType>().Except([CashItemType.None]))
-            Save.SetCashItem_Plus(cashItem, goods.CashItems);
+        foreach (var (kind, count) in ProductListing.Goods(item).Rewards)
+            Rewards.Grant(kind, count);
 
         switch (item)
         {
             case PackageBeginner:
-                Save.SetBuyPackBgn(true);
+                Save.Data.SetBuyPackBgn(true);
                 break;
             case PackageSpecial:
-                Save.SetIsShowPackSpc(false);
+                Save.Data.SetIsShowPackSpc(false);
                 break;
             case PackageAdFree:
-                Save.SetBuyPackAdFree(true);
+                Save.Data.SetBuyPackAdFree(true);
                 break;
             case PremiumPass:
-                Save.SetPassPremiumTicket(true);
+                Save.Data.SetPassPremiumTicket(true);
                 break;
             case RemoveAds or RemoveAds7 or RemoveAds30:
-                Save.SetRemoveAds(true);
-                Save.SetRemoveAdsEnd(ProductListing.AdvertFreeDays(item) is { } days ? Clock.Now.AddDays(days).Ticks : 0);
+                Save.Data.SetRemoveAds(true);
+                Save.Data.SetRemoveAdsEnd(ProductListing.AdvertFreeDays(item) is { } days ? Clock.Now.AddDays(days).Ticks : 0);
                 break;
             case LuckyBooster:
-                Save.SetLuckyBooster_Up_Plus(1);
+                Save.Data.SetLuckyBooster_Up_Plus(1);
                 break;
             case SubWeekly or SubMonthly or SubYearly:
                 UpdateVIP();

@@ -9,9 +9,9 @@ public sealed partial class IAPManager
     {
         if (m_StoreController is not { HasActiveSubscription: var active } store)
             return;
-        if (Save.GetIsVIP() != active)
+        if (Save.Data.GetIsVIP() != active)
         {
-            Save.SetIsVIP(active);
+            Save.Data.SetIsVIP(active);
             SecurityPlayerPrefs.Save();
         }
         if (active && !watchingSubscription)

@@ -11,8 +11,6 @@ public sealed partial class IAPManager : Singleton<IAPManager>, IStoreListener
     /// <summary>A purchase has been handed to the store and no answer has come yet.</summary>
     public bool IsPurchase { get; private set; }
 
-    private static D_GameSave Save => GameManager.Instance.m_GameSaveData;
-
     public bool IsInitialized() => m_StoreController != null;
 
     public void IAP_Init(Action<bool>? onInit = null)

@@ -25,7 +25,7 @@ public sealed class LocalStore(FacilityRequests requests, IFileSystem folder) : 
             Row(id) is { m_Item: var item } ? new(id, ProductListing.Title(item), ProductListing.Row(item).price ?? "") : null;
 
         public void InitiatePurchase(StoreProduct product) => requests.Send(
-            () => Overlays.Instance.Open(new PurchaseSheet(Row(product.Id)!.m_Item, product.Price, confirmed => Settle(product, confirmed))),
+            () => Sheet.Open(new PurchaseSheet(Row(product.Id)!.m_Item, product.Price, confirmed => Settle(product, confirmed))),
             error => listener.OnPurchaseFailed(product, PurchaseFailureReason.PurchasingUnavailable, error));
 
         public void DeliverOpenReceipts()

@@ -2,9 +2,6 @@ using static Brisvane.Game.Core.ProductItem;
 
 namespace Brisvane.Game.Services;
 
-/// <summary>Gold, and how many of each of the four boosters and each of the four cash items.</summary>
-public readonly record struct ProductGoods(int Gold, int Boosters, int CashItems);
-
 /// <summary>What each product is called, looks like and holds.</summary>
 public static class ProductListing
 {
@@ -26,8 +23,8 @@ public static class ProductListing
 
     public static string Title(ProductItem item)
     {
-        string name = TableDataManager.Instance.Get_TD_Text(Look(item).Name);
-        return item is >= Gold1 and <= Gold6 ? $"{name} {Row(item).gold.ToText()}" : name.Replace("%s", AdvertFreeDays(item)?.ToText());
+        string name = KX_Text.Get(Look(item).Name, AdvertFreeDays(item)?.ToText());
+        return item is >= Gold1 and <= Gold6 ? $"{name} {Row(item).gold.ToText()}" : name;
     }
 
     public static string Picture(ProductItem item) => Look(item).Picture;

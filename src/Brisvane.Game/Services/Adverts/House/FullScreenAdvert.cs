@@ -1,7 +1,7 @@
 namespace Brisvane.Game.Services;
 
 /// <summary>Each showing uses up a load, and starts the next one.</summary>
-public sealed class FullScreenAdvert(FacilityRequests requests, AdvertCallbacks callbacks, Func<Overlay> makeScreen) : IFullScreenAdvert
+public sealed class FullScreenAdvert(FacilityRequests requests, AdvertCallbacks callbacks, Func<Sheet> makeScreen) : IFullScreenAdvert
 {
     private bool loading;
 
@@ -27,15 +27,15 @@ public sealed class FullScreenAdvert(FacilityRequests requests, AdvertCallbacks 
     {
         IsLoaded = false;
         // The game must not be touched between asking for the advert and seeing it.
-        var shield = Overlays.Instance.Shield();
+        var shield = Overlay.Open("Advert on its way", dimmed: false);
         requests.Send(() =>
         {
-            shield.Dismiss();
-            Overlays.Instance.Open(makeScreen()).Gone += Load;
+            shield.Close();
+            Sheet.Open(makeScreen()).Gone += Load;
             callbacks.Shown?.Invoke();
         }, error =>
         {
-            shield.Dismiss();
+            shield.Close();
             callbacks.Failed(error);
         });
     }

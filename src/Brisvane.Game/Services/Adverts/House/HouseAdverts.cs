@@ -16,16 +16,16 @@ public sealed class HouseAdverts(FacilityRequests requests, IFileSystem folder) 
     public IFullScreenAdvert CreateRewarded(AdvertCallbacks callbacks) =>
         new FullScreenAdvert(requests, callbacks, () => new RewardedScreen(NextTip(), callbacks));
 
-    public IPlacedAdvert CreateBanner(AdvertCallbacks callbacks) => Overlays.Instance.Place(new BannerAdvert(requests, callbacks, NextTip));
+    public IPlacedAdvert CreateBanner(AdvertCallbacks callbacks) => UIManager.Instance.Node.AddChild(new BannerAdvert(requests, callbacks, NextTip));
 
-    public IPlacedAdvert CreateRectangle(AdvertCallbacks callbacks) => Overlays.Instance.Place(new RectangleAdvert(requests, callbacks, NextTip));
+    public IPlacedAdvert CreateRectangle(AdvertCallbacks callbacks) => UIManager.Instance.Node.AddChild(new RectangleAdvert(requests, callbacks, NextTip));
 
     // No tip comes twice until all that suit the player have been seen.
     private PlayTip NextTip()
     {
         if (unseen.Count == 0)
         {
-            int level = consent.AllowsTailoring ? GameManager.Instance.m_GameSaveData.GetCurrentLevel() : int.MaxValue;
+            int level = consent.AllowsTailoring ? Save.Data.GetCurrentLevel() : int.MaxValue;
             unseen.AddRange(PlayTip.All.Where(tip => tip.FromLevel <= Math.Max(level, 1)));
         }
         return Chance.Looks.Take(unseen);

@@ -23,7 +23,7 @@ public sealed class HouseConsent(FacilityRequests requests, IFileSystem folder) 
 
     public void LoadForm(Action loaded, Action<string> failed) => requests.Send(loaded, failed);
 
-    public void ShowForm(Action<string> dismissed) => Overlays.Instance.Open(new ConsentSheet(answer =>
+    public void ShowForm(Action<string> dismissed) => Sheet.Open(new ConsentSheet(answer =>
     {
         if (answer is not { } tailored)
         {
