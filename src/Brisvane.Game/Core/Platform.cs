@@ -21,6 +21,7 @@ public sealed record Platform
 
     /// <summary>Without one, the game is offline.</summary>
     public IConnection? Connection { get; init; }
+
     public IFacilityLine FacilityLine { get; init; } = new DirectLine();
 
     public INotifier Notifier { get; init; } = new NoNotifier();

@@ -21,19 +21,6 @@ public sealed class Facilities : Singleton<Facilities>
 
     public IReminderService Reminders { get; private set; } = null!;
 
-    /// <summary>Adds the facilities and the managers that use them.</summary>
-    public static void AddTo(Node managers)
-    {
-        var services = managers.AddChild(new Facilities()).Node;
-        services.Add(new AdsManager());
-        services.Add(new AnalyticsManager());
-        services.Add(new AttributionManager());
-        services.Add(new GameServiceManager());
-        services.Add(new SocialManager());
-        services.Add(new IAPManager());
-        services.Add(new NotificationManager());
-    }
-
     protected override void Awake()
     {
         var data = Stage.Current.Host.Data;

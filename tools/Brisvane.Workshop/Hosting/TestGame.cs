@@ -52,6 +52,7 @@ public sealed partial class TestGame : IDisposable
         for (int i = 0; i < frames; i++)
         {
             Clock.Advance(TickLength);
+            Line.Carry(Stage);
             Stage.Tick();
         }
         return this;
@@ -114,6 +115,7 @@ public sealed partial class TestGame : IDisposable
             Editor = Options.Editor,
             Culture = Options.Culture,
         };
+        platform = WithTestFacilities(platform);
         Platform = Options.Platform?.Invoke(platform) ?? platform;
         Stage = App.Start(new Host
         {

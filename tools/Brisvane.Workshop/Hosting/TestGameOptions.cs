@@ -29,6 +29,9 @@ public sealed record TestGameOptions
 
     public bool Editor { get; init; }
 
+    /// <summary>The adverts' consent form has been answered, so it does not cover the title in the European Union.</summary>
+    public bool AdvertConsentGiven { get; init; } = true;
+
     /// <summary>Runs particles and other decoration, as a game with a window does.</summary>
     public bool Draws { get; init; }
 

@@ -25,11 +25,8 @@ public sealed partial class GameManager
             return;
         }
         Log.Info("Back in the game");
-        if (IsLoading || m_GameSaveData.GetRemoveAds())
+        if (IsLoading || m_GameSaveData.GetRemoveAds() || AdsManager.Instance.isShowAds || IAPManager.Instance.IsPurchase)
             return;
-        // WIRE(AdsManager): if (AdsManager.Instance.isShowAds) return;
-
-        // WIRE(IAPManager): if (IAPManager.Instance.IsPurchase) return;
 
         if (!ApplicationPause_Ads)
         {
@@ -37,7 +34,7 @@ public sealed partial class GameManager
         }
         else if (Clock.UtcNow.Ticks - pausetime > TimeSpan.TicksPerSecond && m_GameSaveData.GetCurrentLevel() > GameDefine.Ads_OpenLevel)
         {
-            // WIRE(AdsManager): AdsManager.Instance.ShowInterstitialAd();
+            AdsManager.Instance.ShowInterstitialAd();
         }
     }
 }

@@ -35,7 +35,7 @@ public sealed partial class GameManager
 
     public void GameStart_EventLog()
     {
-        // WIRE(AnalyticsManager): AnalyticsManager.Instance.Event_GameStart();
+        AnalyticsManager.Instance.Event_GameStart();
         int next = Array.Find(RetentionDays, day => day > m_GameSaveData.GetRetentionDay());
         if (next == 0)
             return;
@@ -46,7 +46,7 @@ public sealed partial class GameManager
         }
         else if ((Clock.Now.Ticks - installed) / TimeSpan.TicksPerDay >= next)
         {
-            // WIRE(AnalyticsManager): AnalyticsManager.Instance.Event_Public("RetentionDay" + next.ToText());
+            AnalyticsManager.Instance.Event_Public("RetentionDay" + next.ToText());
             m_GameSaveData.SetRetentionDay(next);
         }
     }

@@ -15,9 +15,9 @@ public sealed partial class GameManager
 
     public void Loading_Data()
     {
-        // WIRE(SocialManager): AchievemenetLoadValue for the ladders Level, Combo and Score, in that order
-
-        // WIRE(NotificationManager): NotificationManager.Instance.LoadNotiInfo();
+        foreach (var ladder in Enum.GetValues<AchievementType>())
+            SocialManager.Instance.AchievemenetLoadValue(ladder);
+        NotificationManager.Instance.LoadNotiInfo();
     }
 
     public void Loading_UI() => UIManager.Instance.List_UI.ForEach(screen => screen.Loading());
@@ -89,7 +89,8 @@ public sealed partial class GameManager
         SetInstallVersion();
         if (m_GameSaveData.GetIsFirst())
             SetDevieLanguage();
-        // WIRE(AdsManager): AdsManager.Instance.Load(); AdsManager.Instance.Ads_GDPR();
+        AdsManager.Instance.Load();
+        AdsManager.Instance.Ads_GDPR();
     }
 
     private static D_Level LoadEditorLevel()
@@ -106,10 +107,7 @@ public sealed partial class GameManager
         TableDataManager.Instance.Load_TD_All();
     }
 
-    private static void Load_Store()
-    {
-        // WIRE(IAPManager): IAPManager.Instance.IAP_Init();
-    }
+    private static void Load_Store() => IAPManager.Instance.IAP_Init();
 
     private void Load_Interface()
     {

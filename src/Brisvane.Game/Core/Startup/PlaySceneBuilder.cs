@@ -31,17 +31,13 @@ internal static class PlaySceneBuilder
     private static void AddServices(Node root)
     {
         root.AddChild(new InAppUpdateManager());
-
-        // WIRE(AdsManager): root.AddChild(new AdsManager());
-
-        // WIRE(AnalyticsManager): root.AddChild(new AnalyticsManager());
-
-        // WIRE(GameServiceManager): root.AddChild(new GameServiceManager());
-
-        // WIRE(SocialManager): root.AddChild(new SocialManager());
-
-        // WIRE(IAPManager): root.AddChild(new IAPManager());
-
-        // WIRE(NotificationManager): root.AddChild(new NotificationManager());
+        root.AddChild(new Facilities());
+        root.AddChild(new AdsManager());
+        root.AddChild(new AnalyticsManager());
+        root.AddChild(new AttributionManager());
+        root.AddChild(new GameServiceManager());
+        root.AddChild(new SocialManager());
+        root.AddChild(new IAPManager());
+        root.AddChild(new NotificationManager());
     }
 }

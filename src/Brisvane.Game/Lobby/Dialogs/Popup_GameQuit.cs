@@ -5,7 +5,7 @@ public sealed class Popup_GameQuit : Popup
     public void Btn_GameQuit()
     {
         Click();
-        // WIRE(NotificationManager): NotificationManager.Instance.SendNotification();
+        NotificationManager.Instance.SendNotification();
         NativeBrigeManager.Application_Quit();
     }
 

@@ -3,7 +3,6 @@ namespace Brisvane.Game.Services;
 public sealed partial class AdsManager
 {
     private const float BannerHeightDp = 50;
-    private const float DesignWidth = 720;
 
     private IPlacedAdvert? banner;
     private IPlacedAdvert? mrec;
@@ -12,11 +11,9 @@ public sealed partial class AdsManager
 
     public bool IsShowMRec { get; private set; }
 
-    private static float PixelsPerDp => Screen.Dpi / 160;
+    public float GetAdsHeight_ScreenPixel() => SafeArea.F_GameToPixel(GetAdsHeight_GameSize());
 
-    public float GetAdsHeight_ScreenPixel() => PixelsPerDp * BannerHeightDp;
-
-    public float GetAdsHeight_GameSize() => GetAdsHeight_ScreenPixel() * (DesignWidth / Screen.Width);
+    public float GetAdsHeight_GameSize() => SafeArea.F_DpToGame(BannerHeightDp);
 
     public void LoadBannerAd()
     {
@@ -50,7 +47,7 @@ public sealed partial class AdsManager
         else if (on)
             LoadMRecAd();
         if (on)
-            mrec!.SetPosition((int)SafeArea.F_GameToDp(y) + (int)(Screen.Height / PixelsPerDp) / 2 - GameDefine.MRecAd_DP_Height_Half);
+            mrec!.SetPosition((int)SafeArea.F_GameToDp(y) + (int)SafeArea.F_PixelToDP(Screen.Height) / 2 - GameDefine.MRecAd_DP_Height_Half);
     }
 
     public void removeBanner()

@@ -37,7 +37,7 @@ public sealed partial class AdsManager
         else if (!isShowAds)
         {
             // Also when nothing was loaded at start-up, because adverts were removed until a moment ago.
-            Notices.Show(TextId.AdvertNotReady);
+            Popup_GameNotice.Show(TextId.AdvertNotReady);
             LoadRewardAd();
         }
     }

@@ -98,6 +98,6 @@ public sealed partial class GameServiceManager
     private static void Finish(int notice, SavedGameRequestStatus status)
     {
         UILoading.Instance.Show_D_Loading(false);
-        Notices.Show(notice, status.ToString());
+        Popup_GameNotice.Show(notice, status.ToString());
     }
 }

@@ -6,9 +6,8 @@ public sealed class AutoAdsMargin(Anchor top, Anchor? bottom = null) : Component
     /// <summary>Game units by which the top bar may slide under the banner.</summary>
     public float m_AdsArea_Offset { get; init; }
 
-    // WIRE(AdsManager): let the next line ask the advert service for the banner's height
     /// <summary>In game units.</summary>
-    public static float BannerHeight => SafeArea.F_DpToGame(50);
+    public static float BannerHeight => AdsManager.Instance.GetAdsHeight_GameSize();
 
     public void SafeArea_UI_Pos()
     {

@@ -121,7 +121,7 @@ public abstract partial class Popup : Component
     /// <summary>Shows or hides the rectangular advert, <paramref name="y"/> game units above the middle of the view.</summary>
     public void SetPopupAd(bool on, float y)
     {
-        // WIRE(AdsManager): AdsManager.Instance.ShowMRecAd(on, y);
+        AdsManager.Instance.ShowMRecAd(on, y);
         isShowAd = on;
     }
 

@@ -6,15 +6,13 @@ public sealed class RectangleAdvert(FacilityRequests requests, AdvertCallbacks c
 {
     public const float Width = 450, Height = 375;
 
-    private const float UnitsPerDp = 1.5f;
-
     protected override float SecondsPerTip => 15;
 
     // In front of the popup that asked for it, and behind any that opens later.
     protected override int Depth => (UIPopup.Instance.m_TopPopup?.Depth ?? UIDepth.LoosePopup) + UIDepth.PopupStep / 2;
 
     public override void SetPosition(int dp) =>
-        Node.Y = (dp + GameDefine.MRecAd_DP_Height_Half - Screen.Height / (Screen.Dpi / 160) / 2) * UnitsPerDp;
+        Node.Y = SafeArea.F_DpToGame(dp + GameDefine.MRecAd_DP_Height_Half - SafeArea.F_PixelToDP(Screen.Height) / 2);
 
     protected override Collider Build(Node page, PlayTip tip)
     {

@@ -14,23 +14,23 @@ public sealed record PlayTip(int Title, int Text, string Hue, string Mover, Func
 {
     public static IReadOnlyList<PlayTip> All { get; } =
     [
-        Shape(TextId.TipLineTitle, TextId.TipLine, "red", [(-1, 0), (1, 0), (2, 0)], "liney_red", cell => cell.X == 0),
-        Shape(TextId.TipButterflyTitle, TextId.TipButterfly, "purple", [(1, 0), (0, -1), (1, -1)], "butterfly_purple", _ => false)
+        Shape(TextId.AdvertLineTitle, TextId.AdvertLine, "red", [(-1, 0), (1, 0), (2, 0)], "liney_red", cell => cell.X == 0),
+        Shape(TextId.AdvertButterflyTitle, TextId.AdvertButterfly, "purple", [(1, 0), (0, -1), (1, -1)], "butterfly_purple", _ => false)
             with { Flyer = "butterfly_purple", Flights = [(-3, 2)] },
-        Shape(TextId.TipBombTitle, TextId.TipBomb, "blue", [(1, 0), (2, 0), (0, -1), (0, -2)], "bomb_blue", cell => Math.Abs(cell.X) <= 2),
-        Shape(TextId.TipCrossTitle, TextId.TipCross, "green", [(-1, 0), (1, 0), (0, -1), (0, -2)], "linec_green", OnDiagonal),
-        Shape(TextId.TipRainbowTitle, TextId.TipRainbow, "yellow", [(-2, 0), (-1, 0), (1, 0), (2, 0)], "rainbow",
+        Shape(TextId.AdvertBombTitle, TextId.AdvertBomb, "blue", [(1, 0), (2, 0), (0, -1), (0, -2)], "bomb_blue", cell => Math.Abs(cell.X) <= 2),
+        Shape(TextId.AdvertCrossTitle, TextId.AdvertCross, "green", [(-1, 0), (1, 0), (0, -1), (0, -2)], "linec_green", OnDiagonal),
+        Shape(TextId.AdvertRainbowTitle, TextId.AdvertRainbow, "yellow", [(-2, 0), (-1, 0), (1, 0), (2, 0)], "rainbow",
             cell => FillerOf(cell) == FillerOf((0, 0))),
-        new(TextId.TipTwoLinesTitle, TextId.TipTwoLines, "orange", "liney_orange", OnAxis) { Partner = "linex_red", FromLevel = 5 },
-        new(TextId.TipBombLineTitle, TextId.TipBombLine, "red", "bomb_red", cell => Math.Abs(cell.X) <= 1 || Math.Abs(cell.Y) <= 1)
+        new(TextId.AdvertTwoLinesTitle, TextId.AdvertTwoLines, "orange", "liney_orange", OnAxis) { Partner = "linex_red", FromLevel = 5 },
+        new(TextId.AdvertBombLineTitle, TextId.AdvertBombLine, "red", "bomb_red", cell => Math.Abs(cell.X) <= 1 || Math.Abs(cell.Y) <= 1)
             { Partner = "linex_blue", FromLevel = 8 },
-        new(TextId.TipCrossLineTitle, TextId.TipCrossLine, "yellow", "linec_yellow", cell => OnAxis(cell) || OnDiagonal(cell))
+        new(TextId.AdvertCrossLineTitle, TextId.AdvertCrossLine, "yellow", "linec_yellow", cell => OnAxis(cell) || OnDiagonal(cell))
             { Partner = "liney_green", FromLevel = 10 },
-        new(TextId.TipTwoButterfliesTitle, TextId.TipTwoButterflies, "blue", "butterfly_blue", _ => false)
+        new(TextId.AdvertTwoButterfliesTitle, TextId.AdvertTwoButterflies, "blue", "butterfly_blue", _ => false)
             { Partner = "butterfly_red", Flyer = "butterfly_blue", Flights = [(-3, 1), (3, 2), (2, -2)], FromLevel = 12 },
-        new(TextId.TipButterflyBombTitle, TextId.TipButterflyBomb, "green", "butterfly_green", cell => cell is { X: >= 1, Y: <= 0 })
+        new(TextId.AdvertButterflyBombTitle, TextId.AdvertButterflyBomb, "green", "butterfly_green", cell => cell is { X: >= 1, Y: <= 0 })
             { Partner = "bomb_orange", Flyer = "butterfly_green", Flights = [(3, -2)], FromLevel = 15 },
-        new(TextId.TipTwoRainbowsTitle, TextId.TipTwoRainbows, "purple", "rainbow", _ => true) { Partner = "rainbow", FromLevel = 20 },
+        new(TextId.AdvertTwoRainbowsTitle, TextId.AdvertTwoRainbows, "purple", "rainbow", _ => true) { Partner = "rainbow", FromLevel = 20 },
     ];
 
     /// <summary>Where the blocks lie that the mover matches.</summary>

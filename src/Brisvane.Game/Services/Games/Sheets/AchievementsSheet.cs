@@ -25,11 +25,10 @@ public sealed class AchievementsSheet(Profile profile) : Sheet
         frame.AddPicture("icon_cup", -228, 380, 88);
 
         var well = frame.AddWell(0, -80, 556, ListHeight + 12);
-        List = well.AddChild(new ScrollView(Axis.Vertical, RowWidth + 10, ListHeight) { Padding = 6 }, -9);
+        List = well.AddScrollList(-9, 0, RowWidth + 10, ListHeight);
         for (int i = 0; i < all.Length; i++)
             AddRow(List.Content, all[i], -i * RowStep);
         List.ResetPosition();
-        well.AddChild(new ScrollBar(List, "scroll_track", "scroll_thumb", ListHeight - 30), 260);
     }
 
     protected override void Back() => Leave();
