@@ -31,7 +31,8 @@ public sealed partial class Painter
             foreach (ref var vertex in strip)
             {
                 float inside = half - Math.Abs(Vector2.Dot(vertex.Position, normal) - middle);
-                vertex = vertex with { Colour = vertex.Colour.Faded(strength * (half > core ? Math.Clamp(inside / (half - core), 0, 1) : 1)) };
+                float fade = half > core ? Math.Clamp(inside / (half - core), 0, 1) : 1;
+                vertex = vertex with { Colour = vertex.Colour.Faded(strength * fade) };
             }
             DrawWhole(image, strip, scale);
         }

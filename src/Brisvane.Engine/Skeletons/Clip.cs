@@ -60,7 +60,7 @@ public sealed class Clip(string name, float duration)
         return Pose.Setup with { Picture = passed > 0 ? keys[passed - 1].Picture : null };
     });
 
-    /// <summary>Swings evenly about the setup pose, a whole number of times so that the clip loops. The lag is a fraction of a swing.</summary>
+    /// <summary>Swings about the setup pose a whole number of times, so that the clip loops. The lag is in swings.</summary>
     public Clip Sway(string bone, int swings, float degrees = 0, float lift = 0, float stretch = 0, float lag = 0) => Add(bone, time =>
     {
         float wave = MathF.Sin((time / Duration * swings - lag) * MathF.Tau);

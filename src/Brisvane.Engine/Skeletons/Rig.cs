@@ -41,7 +41,8 @@ public sealed class Rig
         return this;
     }
 
-    public Skeleton Build(params IReadOnlyList<Clip> clips) => bones[Root].Node.Add(new Skeleton(bones.Values.Select(bone => bone.Node), clips));
+    public Skeleton Build(params IReadOnlyList<Clip> clips) =>
+        bones[Root].Node.Add(new Skeleton(bones.Values.Select(bone => bone.Node), clips));
 
     private Node AddBone(string name, string parent, float x, float y)
     {

@@ -20,7 +20,7 @@ public class Button(Rect area) : Collider(area), IBranchLook
 
     public Colour UnusableTint { get; set; } = new(.6f, .58f, .62f);
 
-    /// <summary>When false the button is dimmed and deaf, but still solid. To let the pointer through, clear <see cref="Component.Enabled"/>.</summary>
+    /// <summary>When false the button is dimmed and deaf, but it still stops the pointer.</summary>
     public bool Usable
     {
         get;

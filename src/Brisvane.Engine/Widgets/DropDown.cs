@@ -13,7 +13,7 @@ public sealed record DropDownLook(TextStyle Text, string ListPicture, string Row
     public Colour Highlight { get; init; } = Colour.Hex(0xFFC040, .7f);
 }
 
-/// <summary>A button that shows a value and opens a list to pick another from. Put its background and its arrow on or under its object.</summary>
+/// <summary>A button that shows a value and opens a list to pick another from. Its background and arrow are the caller's.</summary>
 public class DropDown(float width, float height, DropDownLook look) : Button(width, height), ITextReceiver
 {
     private string value = "";

@@ -49,7 +49,8 @@ internal sealed class DropDownList(DropDown owner, DropDownLook look) : Componen
     private void AddRow(Node parent, int index, Vector2 size)
     {
         var button = parent.AddChild(new Button(size.X, size.Y, () => owner.Pick(index)) { HoverScale = 1, PressScale = .98f });
-        button.Node.Add(new Highlight(look.RowPicture, button, index == owner.Index) { Size = size - new Vector2(look.Border, 4), Colour = look.Highlight });
+        var highlight = button.Node.Add(new Highlight(look.RowPicture, button, chosen: index == owner.Index));
+        (highlight.Size, highlight.Colour) = (size - new Vector2(look.Border, 4), look.Highlight);
         Labels.Add(button.Node.Add(new Label(owner.Items[index], look.Text) { Size = size - new Vector2(2 * look.Border, 0) }));
     }
 

@@ -21,7 +21,8 @@ public sealed partial class TextInput
 
     private void BuildLook()
     {
-        line = Node.AddChild(new UIPanel { Clip = Rect.Around(Area.Centre, Inner.Size + new Vector2(2 * CaretWidth, 0)) }).Node.AddChild("Line");
+        var window = Node.AddChild(new UIPanel { Clip = Rect.Around(Area.Centre, Inner.Size + new Vector2(2 * CaretWidth, 0)) });
+        line = window.Node.AddChild("Line");
         selection = line.Add(new Box { Pivot = Pivots.Left, Colour = style.Fill.Faded(.25f) });
         Label = line.Add(new Label("", style) { Pivot = Pivots.Left });
         caretMark = line.AddChild(new Caret { Size = new(CaretWidth, style.Size), Colour = style.Fill });

@@ -54,10 +54,11 @@ public static class Chest
             .Prop(Spark, Body, 100, 88, new Sprite(null, 72, 72))
             .Hide(OpenLid, Loot)
             .Build(Clips);
+        var entries = Clips.Select(clip => new SkeletonController.AnimationControl(clip.Name, loop: clip == Clips[OpenIdle]));
         return node.Add(new SkeletonController
         {
             overrideMixDuration = .05f,
-            List_TrackControls = [new([.. Clips.Select(clip => new SkeletonController.AnimationControl(clip.Name, clip == Clips[OpenIdle]))])],
+            List_TrackControls = [new([.. entries])],
         });
     }
 

@@ -10,7 +10,8 @@ public static partial class Fox
         .Sway(Tail, 4, degrees: 7, stretch: .025f)
         .Sway(Head, 1, degrees: -4)
         .Sway(Torso, 1, degrees: -1.5f, lag: -.06f)
-        .Show(Eyes, (1.1f, Closed), (1.22f, null), (3.5f, Closed), (3.6f, null), (3.76f, Closed), (3.86f, null), (6.5f, Closed), (6.62f, null))
+        .Show(Eyes, (1.1f, Closed), (1.22f, null), (3.5f, Closed), (3.6f, null), (3.76f, Closed), (3.86f, null),
+            (6.5f, Closed), (6.62f, null))
         .Turn(EarRight, (2.2f, 0), (2.28f, -17), (2.38f, 3), (2.47f, -12), (2.65f, 0))
         .Turn(EarLeft, (6.1f, 0), (6.18f, 16), (6.3f, -3), (6.45f, 0))
         // Now and then it admires its whisk.
@@ -49,9 +50,9 @@ public static partial class Fox
         .With(Breathe(1))
         .Sway(Tail, 2, degrees: 7)
         .Show(Mouth, (.04f, Laughing), (.62f, null), (.74f, Laughing), (1.14f, null), (1.36f, Laughing), (1.94f, null))
-        .Scale(Mouth, (.04f, .9f, .55f), (.16f, 1, 1.05f), (.3f, .9f, .5f), (.45f, 1, .95f), (.6f, .95f, .6f), (.68f, 1, 1), (.76f, .9f, .55f),
-            (.92f, 1, 1.1f), (1.12f, .95f, .6f), (1.2f, 1, 1), (1.3f, 1, 1), (1.38f, .9f, .55f), (1.5f, 1, 1), (1.64f, .9f, .5f),
-            (1.78f, 1, 1), (1.92f, .95f, .6f), (2, 1, 1))
+        .Scale(Mouth, (.04f, .9f, .55f), (.16f, 1, 1.05f), (.3f, .9f, .5f), (.45f, 1, .95f), (.6f, .95f, .6f), (.68f, 1, 1),
+            (.76f, .9f, .55f), (.92f, 1, 1.1f), (1.12f, .95f, .6f), (1.2f, 1, 1), (1.3f, 1, 1),
+            (1.38f, .9f, .55f), (1.5f, 1, 1), (1.64f, .9f, .5f), (1.78f, 1, 1), (1.92f, .95f, .6f), (2, 1, 1))
         .Turn(Head, (.3f, -5), (.9f, 3), (1.5f, -4), (1.9f, 2), (2.4f, 0))
         .Sway(Head, 4, lift: 2)
         .Lift(Brows, (.16f, 5), (.5f, 0), (.9f, 6), (1.2f, 0))

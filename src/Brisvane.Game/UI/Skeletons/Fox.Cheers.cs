@@ -35,8 +35,10 @@ public static partial class Fox
         .Lift(Hat, (.5f, 0), (.82f, 46), (1, 0))
         .Turn(Hat, (.5f, 0), (.8f, -14), (1.02f, 4), (1.2f, 0))
         .Turn(ArmLeft, (.2f, 20), (.42f, -52), (.95f, -30), (1.33f, -52), (1.52f, -24), (1.68f, -50), (2.1f, -38), (2.35f, -50), (2.8f, 0))
-        .Turn(Whisk, (.2f, -10), (.46f, 48), (.95f, 28), (1.33f, 48), (1.52f, 24), (1.72f, 56), (1.9f, 30), (2.08f, 56), (2.35f, 42), (2.8f, 0))
-        .Turn(ArmRight, (.2f, -20), (.42f, 80), (.95f, 40), (1.33f, 82), (1.55f, 50), (1.75f, 88), (1.95f, 54), (2.15f, 88), (2.35f, 60), (2.8f, 0))
+        .Turn(Whisk, (.2f, -10), (.46f, 48), (.95f, 28), (1.33f, 48), (1.52f, 24),
+            (1.72f, 56), (1.9f, 30), (2.08f, 56), (2.35f, 42), (2.8f, 0))
+        .Turn(ArmRight, (.2f, -20), (.42f, 80), (.95f, 40), (1.33f, 82), (1.55f, 50),
+            (1.75f, 88), (1.95f, 54), (2.15f, 88), (2.35f, 60), (2.8f, 0))
         .Turn(LegLeft, (.28f, 0), (.56f, -30), (.86f, 0))
         .Turn(LegRight, (.28f, 0), (.56f, 30), (.86f, 0), (1.2f, 0), (1.36f, 46), (1.52f, 0))
         .Turn(Torso, (1.45f, 0), (1.75f, 4), (2.1f, -4), (2.45f, 2), (2.8f, 0))
@@ -56,8 +58,8 @@ public static partial class Fox
         float top = at + seconds / 2, lands = at + seconds, force = MathF.Sqrt(height / 96), crouch = Math.Max(at - .24f, 0);
         return clip
             .Lift(Figure, (at, 0), (at + seconds * .18f, height * .6f), (top, height), (lands - seconds * .18f, height * .6f), (lands, 0))
-            .Stretch(Figure, (crouch, 1), (at - .03f, 1 - .11f * force), (at + .07f, 1 + .1f * force), (top, 1), (lands - .02f, 1 + .04f * force),
-                (lands + .06f, 1 - .09f * force), (lands + .22f, 1))
+            .Stretch(Figure, (crouch, 1), (at - .03f, 1 - .11f * force), (at + .07f, 1 + .1f * force), (top, 1),
+                (lands - .02f, 1 + .04f * force), (lands + .06f, 1 - .09f * force), (lands + .22f, 1))
             .Scale(Shadow, (at, 1), (top, 1 - .4f * force), (lands, 1))
             .Turn(EarLeft, (at, 0), (at + .12f, 22 * force), (lands, -8 * force), (lands + .12f, 18 * force), (lands + .32f, 0))
             .Turn(EarRight, (at, 0), (at + .12f, -22 * force), (lands, 8 * force), (lands + .12f, -18 * force), (lands + .32f, 0))

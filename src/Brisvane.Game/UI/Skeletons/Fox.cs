@@ -18,8 +18,9 @@ public static partial class Fox
     public static SkeletonCharacter Create(Node parent, bool hard = false)
     {
         var node = parent.AddChild("Fox");
+        var shadow = new Sprite("fx_glow", 280, 44) { Fit = SpriteFit.Stretch, Colour = Colour.Hex(0x170E3A, .7f) };
         new Rig(node, 200, 466)
-            .Prop(Shadow, Rig.Root, 204, 462, new Sprite("fx_glow", 280, 44) { Fit = SpriteFit.Stretch, Colour = Colour.Hex(0x170E3A, .7f) })
+            .Prop(Shadow, Rig.Root, 204, 462, shadow)
             .Part(Figure, Rig.Root, 200, 466)
             .Part(Tail, Figure, 236, 398, "fox_tail")
             .Part(LegLeft, Figure, 176, 404, "fox_leg_left")

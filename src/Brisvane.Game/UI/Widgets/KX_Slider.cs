@@ -6,7 +6,7 @@ public enum SliderState
     ON = 1,
 }
 
-/// <summary>An on/off switch, 148 by 68 units, that is clicked or slid. It builds its own look; place it with <see cref="Init_Slider"/>.</summary>
+/// <summary>An on/off switch, 148 by 68 units, to click or slide. It builds its own look; set it with <see cref="Init_Slider"/>.</summary>
 public sealed class KX_Slider : Component
 {
     private const int m_On = 0, m_Off = 1;

@@ -79,8 +79,9 @@ public sealed class DrawListTests() : SceneTest(new() { Draws = true })
         foreach (var command in list.Commands)
         {
             var corners = list.Vertices.Slice(command.FirstVertex, command.VertexCount);
+            var first = corners[0].Position;
             for (int i = 2; i < corners.Length; i++)
-                area += Math.Abs(Vector2.Cross(corners[i - 1].Position - corners[0].Position, corners[i].Position - corners[0].Position)) / 2;
+                area += Math.Abs(Vector2.Cross(corners[i - 1].Position - first, corners[i].Position - first)) / 2;
         }
         return area;
     }

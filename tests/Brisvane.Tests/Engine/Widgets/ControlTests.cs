@@ -47,7 +47,8 @@ public sealed class ControlTests : SceneTest
     public void Typing_replaces_the_selection_edits_at_the_caret_and_obeys_the_limits()
     {
         var input = AddInput();
-        Game.Click(input).Type("1x23").Press(Key.Left).Press(Key.Backspace).Press(Key.Home).Type("98765").Press(Key.Delete).Press(Key.Enter);
+        Game.Click(input).Type("1x23").Press(Key.Left).Press(Key.Backspace);
+        Game.Press(Key.Home).Type("98765").Press(Key.Delete).Press(Key.Enter);
         AssertHeard("9873");
         Assert.False(input.HasFocus);
     }
