@@ -36,7 +36,9 @@ public sealed partial class UITitle
 
     protected override void Awake()
     {
-        Node.AddBackground("bg_title");
+        // Raised where the picture has height to spare, so that the fox stands on the terrace with the button below it.
+        var town = Node.AddChild("Town");
+        town.AddBackground("bg_title");
         Node.AddChild(new SkyLanterns(count: 9, bottom: 120));
         Node.AddChild(new ParticleEmitter(Fireflies) { PlaysByItself = true }, 0, -400);
 
@@ -45,17 +47,21 @@ public sealed partial class UITitle
         logo.AddPicture("logo");
         logo.AddChild(new ParticleEmitter(Glints) { PlaysByItself = true });
 
-        m_Fox = Fox.Create(Node);
-        m_Fox.Node.SetScale(.8f);
-        m_Fox.Node.Y = -420;
+        m_Fox = Fox.Create(town);
+        m_Fox.Node.SetScale(.76f);
+        m_Fox.Node.Y = -506;
 
         var foot = Node.AddChild("Foot");
         Loading_Bar = foot.AddGauge(0, 0, 480, Hue.Orange, height: 48);
-        m_Btn_Start = foot.AddChild("Pulse").Pulse().AddButton(Hue.Green, TextId.TitleStart, Btn_Play, width: 420, height: 136);
+        m_Btn_Start = foot.AddChild("Pulse").Pulse().AddButton(Hue.Green, TextId.TitleStart, Btn_Play, width: 420, height: 132);
         m_Btn_Start.Node.Active = false;
 
-        Node.AddAnchor(AnchorSide.BottomRight).AddText("v" + NativeBrigeManager.GetVersionName(), TextStyles.Light.Sized(20), -16, 22)
+        Node.AddAnchor(AnchorSide.TopRight).AddText("v" + NativeBrigeManager.GetVersionName(), TextStyles.Light.Sized(20), -16, -22)
             .AlignRight().Node.Alpha = .7f;
-        Node.OnFit(() => (logo.Y, foot.Y) = (450 + AutoResolution.ExtraHeight * .25f, -520 - AutoResolution.ExtraHeight * .2f));
+        Node.OnFit(() =>
+        {
+            float extra = AutoResolution.ExtraHeight;
+            (town.Y, logo.Y, foot.Y) = (Math.Max(64 - extra * .2f, 0), 472 + extra * .2f, -532 - extra * .3f);
+        });
     }
 }

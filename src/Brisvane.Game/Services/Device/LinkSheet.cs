@@ -9,7 +9,7 @@ internal static class LinkSheet
         var frame = root.AddFrame(PopupFrame.UsualWidth, 720, y: -60).WithTitle(KX_Text.NoText).WithFox();
         frame.Title.SetGameText(title);
         string sentence = string.Concat(pieces.Select((piece, i) => i % 2 == 1 ? $"[0872D2]{piece}[-]" : piece));
-        root.AddText(sentence, TextStyles.Body, 0, 94, 520, 180);
+        root.AddText(sentence, TextStyles.Body.Sized(32), 0, 94, 520, 180);
         root.AddButton(Hue.Blue, KX_Text.NoText, firstLink, 0, -50, 420, 78).Caption.SetGameText(pieces[1]);
         root.AddButton(Hue.Blue, KX_Text.NoText, secondLink, 0, -138, 420, 78).Caption.SetGameText(pieces[3]);
         root.AddDivider(-206);

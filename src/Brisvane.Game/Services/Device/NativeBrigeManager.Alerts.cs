@@ -12,7 +12,7 @@ public static partial class NativeBrigeManager
     public static void SystemAlertShow(string title, string desc, string positiveButtonName, string? negativeButtonName = null,
         string? neutralButtonName = null, Action<int>? action = null)
     {
-        const float TextHeight = 280, ButtonStep = 120;
+        const float TextHeight = 240, ButtonStep = 120;
         var (sheet, answer) = OpenAlert(action);
         (string? Name, Hue Hue, int Number)[] buttons =
             [(positiveButtonName, Hue.Green, PositiveButton), (negativeButtonName, Hue.Orange, NegativeButton), (neutralButtonName, Hue.Blue, NeutralButton)];
@@ -20,7 +20,7 @@ public static partial class NativeBrigeManager
 
         float height = 200 + TextHeight + buttons.Length * ButtonStep, y = height / 2 - 120 - TextHeight / 2;
         sheet.AddFrame(PopupFrame.UsualWidth, height).WithTitle(KX_Text.NoText).Title.SetGameText(title);
-        sheet.AddText(desc, TextStyles.Body, 0, y, 520, TextHeight);
+        sheet.AddText(desc, TextStyles.Body.Sized(32), 0, y, 520, TextHeight);
         y -= TextHeight / 2 - ButtonStep / 2 + 10;
         foreach (var (name, hue, number) in buttons)
             sheet.AddButton(hue, KX_Text.NoText, () => answer(number), 0, y -= ButtonStep, height: 110).Caption.SetGameText(name!);

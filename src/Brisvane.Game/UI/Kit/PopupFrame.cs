@@ -52,7 +52,7 @@ public sealed class PopupFrame(float width, float height) : Component
         return this;
     }
 
-    /// <summary>The fox looks over the ribbon, and needs 230 above the frame.</summary>
+    /// <summary>The fox looks over the ribbon, and needs 240 above the frame.</summary>
     /// <param name="mood">The clip that it keeps playing.</param>
     public PopupFrame WithFox(int mood = Fox.Idle)
     {
@@ -61,7 +61,8 @@ public sealed class PopupFrame(float width, float height) : Component
         perch.AddRays(0, 70, 620, Theme.Cream.Faded(.3f));
         Mascot = Fox.Create(perch);
         Mascot.Node.SetScale(.72f);
-        Mascot.Node.Y = -98;
+        // A sad fox hangs its head, and would be lost behind the ribbon.
+        Mascot.Node.Y = mood == Fox.Sad ? -58 : -86;
         Mascot.SetIdle(mood);
         return this;
     }
