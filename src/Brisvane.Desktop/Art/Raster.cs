@@ -13,6 +13,9 @@ public sealed record Raster(int Width, int Height, uint[] Pixels)
 
     public bool IsOpaque { get; } = !Pixels.AsSpan().ContainsAnyInRange(0u, 0xFDFFFFFFu);
 
+    /// <summary>The part of the image, from 0 to 1, outside which it is quite clear, with a pixel to spare for filtering.</summary>
+    public Rect Inked { get; } = FindInk(Width, Height, Pixels);
+
     public static Raster From(SKBitmap bitmap)
     {
         int width = bitmap.Width + 2 * Border, height = bitmap.Height + 2 * Border;
@@ -26,5 +29,17 @@ public sealed record Raster(int Width, int Height, uint[] Pixels)
             (row[0], row[^1]) = (from[0], from[^1]);
         }
         return new(width, height, pixels);
+    }
+
+    private static Rect FindInk(int width, int height, uint[] pixels)
+    {
+        Vector2 size = new(width, height), min = size, max = Vector2.Zero, border = new(Border);
+        for (int y = 0; y < height; y++)
+        {
+            var row = pixels.AsSpan(y * width, width);
+            if (row.IndexOfAnyExcept(0u) is var first and >= 0)
+                (min, max) = (Vector2.Min(min, new(first - 1, y - 1)), Vector2.Max(max, new(row.LastIndexOfAnyExcept(0u) + 2, y + 2)));
+        }
+        return new((min - border) / (size - 2 * border), (max - border) / (size - 2 * border));
     }
 }

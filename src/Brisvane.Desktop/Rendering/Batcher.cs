@@ -7,6 +7,7 @@ namespace Brisvane.Desktop.Rendering;
 internal sealed class Batcher(GraphicsDevice device) : IDisposable
 {
     private const int MostVertices = 8192;
+    private const float WorthCutting = .6f;
 
     private readonly SpriteEffect effect = new(device);
     private readonly VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[MostVertices];
@@ -26,8 +27,11 @@ internal sealed class Batcher(GraphicsDevice device) : IDisposable
     }
 
     /// <param name="isOpaque">Nothing shows through the polygon, so it need not be blended.</param>
-    public void Add(Region region, ReadOnlySpan<Vertex> polygon, bool isOpaque)
+    public void Add(Region region, scoped ReadOnlySpan<Vertex> polygon, bool isOpaque)
     {
+        // A puppet's part covers little of its canvas, and a software driver pays for clear pixels as for any others.
+        if (region.Inked.Size.X * region.Inked.Size.Y < WorthCutting)
+            polygon = Polygons.CutToImagePart(polygon, region.Inked, stackalloc Vertex[polygon.Length + 4]);
         if (state != (region.Sheet.Texture, isOpaque) || vertexCount + polygon.Length > MostVertices)
             Flush();
         state = (region.Sheet.Texture, isOpaque);

@@ -4,7 +4,7 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Brisvane.Desktop.Rendering;
 
 /// <summary>Where a painted image lies. It is gone once its sheet is dropped.</summary>
-internal sealed record Region(Sheet Sheet, Rect Uv, bool IsOpaque);
+internal sealed record Region(Sheet Sheet, Rect Uv, bool IsOpaque, Rect Inked);
 
 /// <summary>A texture that is filled with images, shelf by shelf.</summary>
 internal sealed class Sheet(GraphicsDevice device, int width, int height) : IDisposable
@@ -39,7 +39,8 @@ internal sealed class Sheet(GraphicsDevice device, int width, int height) : IDis
         LastUsed = LastFilled = frame;
 
         Vector2 corner = new(x, y), border = new(Raster.Border), size = new(width, height);
-        return new(this, new((corner + border) / size, (corner + new Vector2(raster.Width, raster.Height) - border) / size), raster.IsOpaque);
+        var uv = new Rect((corner + border) / size, (corner + new Vector2(raster.Width, raster.Height) - border) / size);
+        return new(this, uv, raster.IsOpaque, raster.Inked);
     }
 
     public void Dispose() => Texture.Dispose();

@@ -4,14 +4,30 @@ namespace Brisvane.Engine.Drawing;
 public static class Polygons
 {
     /// <summary>Writes the part of a polygon where <c>dot(position, normal) ≤ limit</c>, and returns it.</summary>
-    public static Span<Vertex> Cut(scoped ReadOnlySpan<Vertex> polygon, Vector2 normal, float limit, Span<Vertex> result)
+    public static Span<Vertex> Cut(scoped ReadOnlySpan<Vertex> polygon, Vector2 normal, float limit, Span<Vertex> result) =>
+        Cut(polygon, normal, limit, result, byUv: false);
+
+    /// <summary>Writes the part of a polygon that shows a part of its image, and returns it. It has up to four more corners.</summary>
+    public static Span<Vertex> CutToImagePart(scoped ReadOnlySpan<Vertex> polygon, Rect uv, Span<Vertex> result)
+    {
+        Span<Vertex> spare = stackalloc Vertex[result.Length];
+        for (int side = 0; side < 4; side++)
+        {
+            var (normal, limit) = Side(uv, side);
+            polygon = Cut(polygon, normal, limit, side % 2 == 0 ? spare : result, byUv: true);
+        }
+        return result[..polygon.Length];
+    }
+
+    private static Span<Vertex> Cut(scoped ReadOnlySpan<Vertex> polygon, Vector2 normal, float limit, Span<Vertex> result, bool byUv)
     {
         int count = 0;
         for (int i = 0; i < polygon.Length; i++)
         {
             ref readonly var from = ref polygon[i];
             ref readonly var to = ref polygon[(i + 1) % polygon.Length];
-            float fromBeyond = Vector2.Dot(from.Position, normal) - limit, toBeyond = Vector2.Dot(to.Position, normal) - limit;
+            float fromBeyond = Vector2.Dot(byUv ? from.Uv : from.Position, normal) - limit;
+            float toBeyond = Vector2.Dot(byUv ? to.Uv : to.Position, normal) - limit;
             if (fromBeyond <= 0)
                 result[count++] = from;
             if (fromBeyond * toBeyond < 0)
