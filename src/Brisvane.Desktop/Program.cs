@@ -1,1 +1,1 @@
-Console.WriteLine("Brisvane");
+return Brisvane.Desktop.Launcher.Run(args);
