@@ -26,7 +26,7 @@ internal static class DesktopHost
         try
         {
             using var audio = new AudioDevice(content, log);
-            using var window = new GameWindow(options.Size, log);
+            using var window = GameWindow.Open(options.Size, log);
             window.PauseChanged += audio.SetPaused;
             window.Left += () => platform.Preferences.Flush();
             using var stage = App.Start(new Host

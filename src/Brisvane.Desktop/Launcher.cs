@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Brisvane.Desktop.Storage;
 using Brisvane.Desktop.Windowing;
 using Brisvane.Engine.Scenes;
 

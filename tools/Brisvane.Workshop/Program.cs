@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Brisvane.Desktop;
 using Brisvane.Engine.Storage;
 using Brisvane.Workshop.Art;
 using Brisvane.Workshop.Checks;
@@ -11,6 +12,7 @@ var workshop = new RootCommand("Tools for the makers of Brisvane.")
     CheckCommand.Create(),
     LevelsCommand.Create(),
     ShotsCommand.Create(),
+    Launcher.Describe(new Command("card", "Opens the real window on a test card that logs what it hears."), TestCard.Build),
 };
 
 try

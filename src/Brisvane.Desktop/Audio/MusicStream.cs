@@ -61,6 +61,8 @@ internal sealed class MusicStream : IDisposable
         if (clip == null)
             return;
         OpenAl.Set(source, OpenAl.Gain, Math.Clamp(Channel.Volume, 0, 1));
+        // Not started yet, or run dry. Asked first, because an idle source counts every buffer as played.
+        bool wasIdle = !OpenAl.IsPlaying(source);
         for (int played = OpenAl.Get(source, OpenAl.BuffersProcessed); played > 0; played--)
             OpenAl.Unqueue(source, 1, out _);
         int queued = OpenAl.Get(source, OpenAl.BuffersQueued);
@@ -72,7 +74,7 @@ internal sealed class MusicStream : IDisposable
 
         if (queued == 0)
             playing.HasEnded = true;
-        else if (!OpenAl.IsPlaying(source) && OpenAl.Get(source, OpenAl.BuffersProcessed) is var done && (done == 0 || queued == buffers.Length))
+        else if (wasIdle)
             OpenAl.Play(source);
     }
 

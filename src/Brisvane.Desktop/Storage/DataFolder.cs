@@ -1,4 +1,4 @@
-namespace Brisvane.Desktop;
+namespace Brisvane.Desktop.Storage;
 
 /// <summary>The player's folder, held for one copy of the game at a time. The system lets go of it however the program ends.</summary>
 internal sealed class DataFolder : IDisposable

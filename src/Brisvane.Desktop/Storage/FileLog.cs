@@ -2,7 +2,7 @@ using System.Globalization;
 using Serilog;
 using Serilog.Core;
 
-namespace Brisvane.Desktop;
+namespace Brisvane.Desktop.Storage;
 
 /// <summary>The log in the data folder: a few files of limited size. A log that cannot be written is silently lost.</summary>
 internal sealed class FileLog : ILog, IDisposable

@@ -29,8 +29,6 @@ internal sealed partial class GameWindow : Xna.Game, IWindow
     // MonoGame starts SDL in its constructor, and these must be known by then.
     static GameWindow()
     {
-        if (!Sdl.HasDisplay)
-            return;
         Sdl.SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
         Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
         Sdl.SetHint("SDL_TOUCH_MOUSE_EVENTS", "1");

@@ -27,6 +27,7 @@ public sealed class PointerRouter
         Up,
         Wheel,
         Cancel,
+        Leave,
     }
 
     public Vector2 Position { get; private set; }
@@ -51,6 +52,9 @@ public sealed class PointerRouter
     /// <summary>The pointer has gone: a press ends without a click.</summary>
     public void Cancel() => queue.Enqueue((Happening.Cancel, default));
 
+    /// <summary>The pointer has left the window: nothing is hovered, but a press goes on.</summary>
+    public void Leave() => queue.Enqueue((Happening.Leave, default));
+
     /// <summary>The collider that a press at this point would reach.</summary>
     public Collider? Pick(Vector2 screen) => picker.Survey().At(screen);
 
@@ -67,6 +71,8 @@ public sealed class PointerRouter
                 Press();
             else if (next.Kind is Happening.Up or Happening.Cancel)
                 Release(click: next.Kind == Happening.Up);
+            else if (next.Kind == Happening.Leave && !IsDown)
+                (isHovering, Hovered) = (false, null);
             else if (next.Kind == Happening.Wheel)
                 Nearest(Pick(Position), static (collider, _) => collider.WantsWheel, default)?.Scroll(next.Value);
         }

@@ -1,0 +1,71 @@
+using Brisvane.Desktop.Rendering;
+using SkiaSharp;
+
+namespace Brisvane.Tests.Desktop;
+
+// Points are interface units from the middle of the view, y upwards, as layouts have them.
+public sealed partial class RealWindow
+{
+    private string id = "";
+    private Vector2 size;
+
+    /// <summary>Presses and releases with no time in between, as a touchpad's tap does.</summary>
+    public RealWindow Click(float x, float y, int times = 1) => Do($"{MoveTo(x, y)} click --repeat {times} --delay 0 1");
+
+    public RealWindow Drag(float fromX, float fromY, float toX, float toY) =>
+        Do($"{MoveTo(fromX, fromY)} mousedown 1 sleep 0.05 {MoveTo(toX, toY)} sleep 0.05 mouseup 1");
+
+    /// <param name="notches">Upwards is positive.</param>
+    public RealWindow Wheel(float x, float y, int notches) => Do($"{MoveTo(x, y)} click --repeat {Math.Abs(notches)} {(notches > 0 ? 4 : 5)}");
+
+    /// <param name="name">An X key name, such as Escape or F11.</param>
+    public RealWindow Key(string name) => Do($"key {name}");
+
+    public RealWindow Type(string text)
+    {
+        Run("xdotool", "type", "--", text);
+        return this;
+    }
+
+    public RealWindow Resize(int width, int height)
+    {
+        string resized = $"Window {width}x{height}";
+        int before = CountInLog(resized);
+        size = new(width, height);
+        return Do($"windowsize {id} {width} {height}").WaitForLog(resized, before + 1);
+    }
+
+    /// <summary>Gives the keyboard to the desktop behind the window.</summary>
+    public RealWindow LoseFocus() => Do($"windowfocus {Run("xdotool", "search", "--maxdepth", "0", "--name", "")}");
+
+    /// <summary>The window as it looks now.</summary>
+    public SKBitmap Screenshot()
+    {
+        string file = Path.Combine(folder, "screen.png");
+        Run("import", "-silent", "-window", id, "-define", "png:compression-level=1", file);
+        return SKBitmap.Decode(File.ReadAllBytes(file));
+    }
+
+    /// <summary>The pixel of the window that shows a point.</summary>
+    public SKPointI PixelOf(float x, float y)
+    {
+        var view = View.In(size);
+        var pixel = Vector2.Round(view.Centre + new Vector2(x, -y) * View.Scale(view.Size));
+        return new((int)pixel.X, (int)pixel.Y);
+    }
+
+    // There is no window manager to place the window or to give it the keyboard.
+    private void Attach(int width, int height)
+    {
+        (id, size) = (Run("xdotool", "search", "--sync", "--onlyvisible", "--name", "^Brisvane$"), new(width, height));
+        Do($"windowmove {id} 0 0 windowfocus --sync {id}");
+    }
+
+    private string MoveTo(float x, float y) => $"mousemove {PixelOf(x, y).X} {PixelOf(x, y).Y}";
+
+    private RealWindow Do(string commands)
+    {
+        Run("xdotool", commands.Split(' '));
+        return this;
+    }
+}

@@ -1,0 +1,141 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+using Brisvane.Workshop.Hosting;
+
+namespace Brisvane.Tests.Desktop;
+
+/// <summary>
+/// The real program in a process of its own, on its own virtual screen and data folder. Nothing here sleeps for a set time:
+/// every step waits for its effect, so a loaded machine only makes it slower.
+/// </summary>
+public sealed partial class RealWindow : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    private readonly VirtualScreen screen = new();
+    private readonly string folder = Directory.CreateTempSubdirectory("brisvane-").FullName;
+    private readonly List<Process> started = [];
+    private readonly ConcurrentQueue<string> errorLines = new();
+
+    public RealWindow() => Directory.CreateDirectory(DataFolder);
+
+    /// <summary>Opens the workshop's test card instead of the game.</summary>
+    public bool ShowsTestCard { get; init; }
+
+    /// <summary>With a sound device, which records into <see cref="SoundFile"/>.</summary>
+    public bool HasSound { get; init; }
+
+    public string DataFolder => Path.Combine(folder, "data");
+
+    public string SoundFile => Path.Combine(folder, "sound.wav");
+
+    /// <summary>What has been written to standard error.</summary>
+    public string Errors => string.Join('\n', errorLines);
+
+    /// <summary>The log of every run so far.</summary>
+    public string Log
+    {
+        get
+        {
+            string file = Path.Combine(DataFolder, "logs", "brisvane.log");
+            if (!File.Exists(file))
+                return "";
+            using var reader = new StreamReader(new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+            return reader.ReadToEnd();
+        }
+    }
+
+    public Process Process { get; private set; } = null!;
+
+    /// <summary>Starts the program, or starts it again on the same data folder, and waits for its first frame.</summary>
+    public RealWindow Start(int width = 540, int height = 960, params string[] arguments)
+    {
+        const string Drawn = "First frame";
+        int before = CountInLog(Drawn);
+        Process = Launch(["--size", FormattableString.Invariant($"{width}x{height}"), .. arguments]);
+        WaitForLog(Drawn, before + 1);
+        Attach(width, height);
+        return this;
+    }
+
+    /// <summary>Runs another copy of the program that is expected to end by itself, and returns its exit code.</summary>
+    public int RunToEnd(params string[] arguments) => ExitCodeOf(Launch(arguments));
+
+    public RealWindow WaitForLog(string text, int times = 1) => WaitUntil(() => CountInLog(text) >= times, $"\"{text}\" in the log");
+
+    public RealWindow WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var waited = Stopwatch.StartNew(); ; Thread.Sleep(25))
+        {
+            bool hadEnded = Process.HasExited;
+            if (condition())
+                return this;
+            if (hadEnded || waited.Elapsed > Patience)
+                throw new TimeoutException($"Waited in vain for {what}; the program {(hadEnded ? "ended" : "runs")}.\n{Errors}\n{Log}");
+        }
+    }
+
+    /// <summary>Sends SIGTERM and returns the exit code.</summary>
+    public int Terminate()
+    {
+        Run("sh", "-c", $"kill -TERM {Process.Id}");
+        return WaitForExit();
+    }
+
+    public int WaitForExit() => ExitCodeOf(Process);
+
+    public void Dispose()
+    {
+        foreach (var process in started)
+        {
+            process.Kill();
+            process.WaitForExit();
+            process.Dispose();
+        }
+        screen.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    private int CountInLog(string text) => Log.AsSpan().Count(text);
+
+    private int ExitCodeOf(Process process)
+    {
+        if (!process.WaitForExit(Patience))
+            throw new TimeoutException($"The program does not end.\n{Errors}\n{Log}");
+        // Without a limit, this also waits for the last of its output.
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+
+    private Process Launch(string[] arguments)
+    {
+        string soundSettings = Path.Combine(folder, "alsoft.conf");
+        File.WriteAllText(soundSettings, HasSound ? $"drivers=wave\nsample-type=int16\n[wave]\nfile={SoundFile}\n" : "drivers=wave\n");
+        string[] program = ShowsTestCard ? ["Brisvane.Workshop.dll", "card"] : ["Brisvane.dll"];
+        var start = OnScreen("dotnet", [.. program, "--data-dir", DataFolder, .. arguments]);
+        (start.WorkingDirectory, start.RedirectStandardError) = (AppContext.BaseDirectory, true);
+        start.Environment["ALSOFT_CONF"] = soundSettings;
+        start.Environment["LC_ALL"] = "en_US.UTF-8";
+        foreach (string inherited in new[] { "ALSOFT_DRIVERS", "WAYLAND_DISPLAY", "XDG_CURRENT_DESKTOP", "DBUS_SESSION_BUS_ADDRESS" })
+            start.Environment.Remove(inherited);
+
+        var process = Process.Start(start)!;
+        started.Add(process);
+        process.ErrorDataReceived += (_, line) => errorLines.Enqueue(line.Data ?? "");
+        process.BeginErrorReadLine();
+        return process;
+    }
+
+    private ProcessStartInfo OnScreen(string program, string[] arguments) => new(program, arguments) { Environment = { ["DISPLAY"] = screen.Display } };
+
+    private string Run(string program, params string[] arguments)
+    {
+        var start = OnScreen(program, arguments);
+        start.RedirectStandardOutput = true;
+        using var process = Process.Start(start)!;
+        string output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return process.ExitCode == 0 ? output.Trim() : throw new InvalidOperationException($"{program} {string.Join(' ', arguments)} failed.");
+    }
+}
