@@ -39,12 +39,7 @@ public sealed partial class RealWindow
     public RealWindow LoseFocus() => Do($"windowfocus {Run("xdotool", "search", "--maxdepth", "0", "--name", "")}");
 
     /// <summary>The window as it looks now.</summary>
-    public SKBitmap Screenshot()
-    {
-        string file = Path.Combine(folder, "screen.png");
-        Run("import", "-silent", "-window", id, "-define", "png:compression-level=1", file);
-        return SKBitmap.Decode(File.ReadAllBytes(file));
-    }
+    public SKBitmap Screenshot() => screen.Capture((int)size.X, (int)size.Y);
 
     /// <summary>The pixel of the window that shows a point.</summary>
     public SKPointI PixelOf(float x, float y)

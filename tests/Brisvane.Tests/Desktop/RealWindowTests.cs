@@ -65,7 +65,7 @@ public sealed class RealWindowTests
         using var picture = window.Screenshot();
         SKColor At(float x, float y) => picture.GetPixel(window.PixelOf(x, y).X, window.PixelOf(x, y).Y);
         var heading = Enumerable.Range(-280, 560).Select(x => At(x, 300)).ToList();
-        return At(40, 450) is { Red: > 190, Green: < 130 } && heading.Count(colour => colour is { Red: > 245, Blue: > 210 }) > 100
+        return At(70, 500) is { Red: > 190, Green: < 130 } && heading.Count(colour => colour is { Red: > 245, Blue: > 210 }) > 100
             && heading.Count(colour => colour == new SKColor(0xFF5A0C36)) > 50;
     }
 }
