@@ -45,16 +45,18 @@ internal sealed class ImageStore(GraphicsDevice device, RasterCache cache, ILog 
     }
 
     /// <summary>Notes that this frame shows an image, and orders it if what there is will not do.</summary>
-    public void Want(IImage image, float magnification)
+    /// <returns>It has only now been found missing or blurred, so it is worth a short wait.</returns>
+    public bool Want(IImage image, float magnification)
     {
         var ladder = LadderOf(image);
         var rung = ladder.RungFor(magnification);
-        if (rung.Region != null)
-            return;
+        if (rung.Region != null || rung.IsUrgent)
+            return false;
         rung.Wanted = (rung.Wanted.Latest >= frame - 1 ? rung.Wanted.First : frame, frame);
         bool isBlurred = ladder.Nearest(rung) is not { } standIn || rung.Step - standIn.Step >= Ladder.StepsPerDoubling;
         if (isBlurred || frame - rung.Wanted.First >= SteadyFrames)
             Order(rung, urgent: true);
+        return isBlurred && rung.IsUrgent;
     }
 
     public Region? Find(IImage image, float magnification)

@@ -51,9 +51,7 @@ public sealed class Renderer : IDisposable
     {
         var view = View.In(window);
         var sides = backdrop.Around(view, window);
-        Want(list);
-        Want(sides);
-        images.Collect(FramePatience);
+        images.Collect(Want(list) | Want(sides) ? FramePatience : TimeSpan.Zero);
 
         device.Clear(ClearOptions.Target, Night, 0, 0);
         Draw(sides, new Rect(Vector2.Zero, window));
@@ -68,13 +66,12 @@ public sealed class Renderer : IDisposable
         images.Dispose();
     }
 
-    private void Want(DrawList list)
+    private bool Want(DrawList list)
     {
+        bool isWorthWaiting = false;
         foreach (var command in list.Commands)
-        {
-            if (command.Image != null)
-                images.Want(command.Image, command.Magnification);
-        }
+            isWorthWaiting |= command.Image != null && images.Want(command.Image, command.Magnification);
+        return isWorthWaiting;
     }
 
     private void Draw(DrawList list, Rect area)

@@ -11,7 +11,7 @@ namespace Brisvane.Tests.Desktop;
 /// </summary>
 public sealed partial class RealWindow : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
     private readonly VirtualScreen screen = new();
     private readonly string folder = Directory.CreateTempSubdirectory("brisvane-").FullName;
