@@ -1,5 +1,6 @@
 using System.Globalization;
 using Brisvane.Desktop.Audio;
+using Brisvane.Desktop.Services;
 using Brisvane.Desktop.Text;
 using Brisvane.Desktop.Windowing;
 using Brisvane.Game.Core;
@@ -21,6 +22,8 @@ internal static class DesktopHost
             Preferences = new(data, log),
             Editor = options.Editor,
             Culture = CultureInfo.CurrentUICulture,
+            Browser = new SystemBrowser(content.Describe(""), log),
+            Connection = new SystemConnection(log),
         };
 
         try

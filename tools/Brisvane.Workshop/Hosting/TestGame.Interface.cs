@@ -68,9 +68,10 @@ public sealed partial class TestGame
     /// <summary>Clicks the button that shows a text of the table, and waits as long as a popup takes to come or go.</summary>
     public TestGame Tap(int textId) => Tap(KX_Text.Get(textId));
 
-    /// <summary>The same by a shown text or by the object's name: the kit names a button after its handler, and the red cross "Close".</summary>
+    /// <summary>The same by a shown text or by name: the kit names a button after its handler, and the red cross "Close".</summary>
     public TestGame Tap(string textOrName) => Click(FindButton(textOrName)
-        ?? throw new InvalidOperationException($"No button \"{textOrName}\" can be clicked. Shown: {string.Join(" | ", Texts)}")).WaitForPopup();
+        ?? throw new InvalidOperationException($"No button \"{textOrName}\" can be clicked. Shown: {string.Join(" | ", Texts)}"))
+        .WaitForPopup();
 
     /// <summary>The first collider with that name or text that a player could click now.</summary>
     public Collider? FindButton(string textOrName) => Root.FindAll<Collider>().Find(collider => collider.Listens

@@ -57,8 +57,8 @@ public sealed partial class GameManager
         if (!m_GameSaveData.GetIsShowTerms())
             return false;
         NativeBrigeManager.SystemAlertShow_HyperLink(KX_Text.Get(TextId.TermsTitle), KX_Text.Get(TextId.TermsBefore),
-            KX_Text.Get(TextId.TermsLink), KX_Text.Get(TextId.TermsBetween), KX_Text.Get(TextId.PrivacyLink), KX_Text.Get(TextId.TermsAfter),
-            WebPages.Terms, WebPages.Privacy, KX_Text.Get(TextId.TermsAccept), button =>
+            KX_Text.Get(TextId.TermsLink), KX_Text.Get(TextId.TermsBetween), KX_Text.Get(TextId.PrivacyLink),
+            KX_Text.Get(TextId.TermsAfter), WebPages.Terms, WebPages.Privacy, KX_Text.Get(TextId.TermsAccept), button =>
             {
                 if (button != NativeBrigeManager.PositiveButton)
                     return;

@@ -4,7 +4,8 @@ namespace Brisvane.Game.Services;
 internal static class LinkSheet
 {
     /// <param name="pieces">The sentence in five pieces, of which the second and the fourth are the links.</param>
-    public static PopupFrame Build(Node root, string title, string[] pieces, Action firstLink, Action secondLink, string agree, Action agreed)
+    public static PopupFrame Build(Node root, string title, string[] pieces, Action firstLink, Action secondLink,
+        string agree, Action agreed)
     {
         var frame = root.AddFrame(PopupFrame.UsualWidth, 720, y: -60).WithTitle(KX_Text.NoText).WithFox();
         frame.Title.SetGameText(title);

@@ -15,7 +15,11 @@ public static partial class NativeBrigeManager
         const float TextHeight = 240, ButtonStep = 120;
         var (sheet, answer) = OpenAlert(action);
         (string? Name, Hue Hue, int Number)[] buttons =
-            [(positiveButtonName, Hue.Green, PositiveButton), (negativeButtonName, Hue.Orange, NegativeButton), (neutralButtonName, Hue.Blue, NeutralButton)];
+        [
+            (positiveButtonName, Hue.Green, PositiveButton),
+            (negativeButtonName, Hue.Orange, NegativeButton),
+            (neutralButtonName, Hue.Blue, NeutralButton),
+        ];
         buttons = Array.FindAll(buttons, button => !string.IsNullOrEmpty(button.Name));
 
         float height = 200 + TextHeight + buttons.Length * ButtonStep, y = height / 2 - 120 - TextHeight / 2;

@@ -45,5 +45,6 @@ public sealed class AutoResolution_BackGround : Component, IScreenFit
 
     private static float TabletShare => Math.Clamp((GameDefine.GameSize_Ratio_Down - AutoResolution.Ratio) / TabletRatioSpan, 0, 1);
 
-    private float CoveringScale(Vector2 view, Vector2 image) => Math.Max(1, Math.Max(view.X / image.X, (view.Y - Excluded_Height) / image.Y));
+    private float CoveringScale(Vector2 view, Vector2 image) =>
+        Math.Max(1, Math.Max(view.X / image.X, (view.Y - Excluded_Height) / image.Y));
 }

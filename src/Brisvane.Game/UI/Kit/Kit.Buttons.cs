@@ -53,7 +53,8 @@ public static partial class Kit
 
     /// <summary>A button with no look yet: whatever is put under its object swells and sinks with it.</summary>
     public static Button AddHitArea(this Node parent, Action clicked, float x, float y, float width, float height) =>
-        parent.AddChild(clicked.Method.Name, x, y).Add(new Button(Math.Max(width, SmallestTarget), Math.Max(height, SmallestTarget), clicked));
+        parent.AddChild(clicked.Method.Name, x, y)
+            .Add(new Button(Math.Max(width, SmallestTarget), Math.Max(height, SmallestTarget), clicked));
 
     /// <summary>A tick box. Returns the tick, whose object the handler switches on and off.</summary>
     public static Sprite AddTickBox(this Node parent, Action clicked, float x, float y) =>

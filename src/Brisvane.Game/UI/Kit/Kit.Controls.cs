@@ -8,7 +8,7 @@ public static partial class Kit
     public static KX_Slider AddSwitch(this Node parent, Action<bool> changed, float x, float y) =>
         parent.AddChild(new KX_Slider { Complete_On = () => changed(true), Complete_Off = () => changed(false) }, x, y);
 
-    /// <summary>A list that scrolls up and down, with a bar at its right. Put the rows under its <see cref="ScrollView.Content"/>.</summary>
+    /// <summary>An upright list with a bar at its right. Put the rows under its <see cref="ScrollView.Content"/>.</summary>
     public static ScrollView AddScrollList(this Node parent, float x, float y, float width, float height)
     {
         var view = parent.AddChild(new ScrollView(Axis.Vertical, width, height) { Padding = 8 }, x, y);

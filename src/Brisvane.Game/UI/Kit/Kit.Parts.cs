@@ -8,8 +8,8 @@ public static partial class Kit
 
     /// <param name="hue">Green, orange or blue.</param>
     /// <param name="notches">Into how many equal parts the bar is marked off.</param>
-    public static Gauge AddGauge(this Node parent, float x, float y, float width, Hue hue = Hue.Green, float height = 40, int notches = 0) =>
-        parent.AddChild(new Gauge(width, height, hue, notches), x, y);
+    public static Gauge AddGauge(this Node parent, float x, float y, float width, Hue hue = Hue.Green, float height = 40,
+        int notches = 0) => parent.AddChild(new Gauge(width, height, hue, notches), x, y);
 
     public static Counter AddCounter(this Node parent, string icon, float x = 0, float y = 0, float width = 220) =>
         parent.AddChild(new Counter(icon, width), x, y);

@@ -3,7 +3,8 @@ namespace Brisvane.Game.UI;
 public static partial class Kit
 {
     /// <summary>A text of the table. With a width it shrinks to fit one line; with a height too it wraps first.</summary>
-    public static KX_Text AddText(this Node parent, int textId, TextStyle style, float x = 0, float y = 0, float width = 0, float height = 0)
+    public static KX_Text AddText(this Node parent, int textId, TextStyle style, float x = 0, float y = 0,
+        float width = 0, float height = 0)
     {
         var label = parent.AddChild(new KX_Text(style) { Size = new(width, height), Wrap = height > 0 }, x, y);
         label.SetTableText(textId);
@@ -11,7 +12,8 @@ public static partial class Kit
     }
 
     /// <summary>A ready string, such as a number; or "" for a label that is filled later.</summary>
-    public static KX_Text AddText(this Node parent, string text, TextStyle style, float x = 0, float y = 0, float width = 0, float height = 0)
+    public static KX_Text AddText(this Node parent, string text, TextStyle style, float x = 0, float y = 0,
+        float width = 0, float height = 0)
     {
         var label = parent.AddText(KX_Text.NoText, style, x, y, width, height);
         label.SetGameText(text);
@@ -46,7 +48,7 @@ public static partial class Kit
         parent.AddPlate(berry ? "pill_berry" : "pill_dark", x, y, width, height).Node
             .AddText("", TextStyles.BodyOnDark.Sized(height * .6f), 0, 0, width - height * .6f);
 
-    /// <summary>A text in a bubble whose tail points down at <paramref name="tailX"/>. The bubble is the parent of the label's object.</summary>
+    /// <summary>A text in a bubble whose tail points down. The bubble is the parent of the label's object.</summary>
     public static KX_Text AddSpeechBubble(this Node parent, int textId, float x, float y, float width, float height, float tailX = 0)
     {
         var bubble = parent.AddPlate("speech_bubble", x, y, width, height).Node;

@@ -19,7 +19,8 @@ public static partial class Kit
         parent.AddPlate(dark ? "well_dark" : "well", x, y, width, height).Node;
 
     /// <summary>A raised tile. Its other looks are "card_gold" and "card_grey".</summary>
-    public static Sprite AddCard(this Node parent, float x, float y, float width, float height) => parent.AddPlate("card", x, y, width, height);
+    public static Sprite AddCard(this Node parent, float x, float y, float width, float height) =>
+        parent.AddPlate("card", x, y, width, height);
 
     /// <summary>Scenery that covers the view whatever its size.</summary>
     public static Sprite AddBackground(this Node parent, string picture, AnchorSide side = AnchorSide.Centre)

@@ -23,7 +23,8 @@ public static class TextStyles
     public static readonly TextStyle Title = On(Hue.Berry, 56);
 
     /// <summary>Prizes and cheers.</summary>
-    public static readonly TextStyle Golden = Outlined(Colour.Hex(0x7A3F0C), 56) with { Fill = Colour.Hex(0xFFF6B0), FillBottom = Theme.Gold };
+    public static readonly TextStyle Golden =
+        Outlined(Colour.Hex(0x7A3F0C), 56) with { Fill = Colour.Hex(0xFFF6B0), FillBottom = Theme.Gold };
 
     /// <summary>Lettering on a button, bar or ribbon of a colour.</summary>
     public static TextStyle On(Hue surface, float size) => Outlined(surface.Outline(), size);

@@ -20,10 +20,14 @@ internal static class LoadingPictures
             LoadingType.F_Match_3 => Match(TextId.TipBomb, "green", "bomb_green", "#..", "#..", "###"),
             LoadingType.F_Match_4 => Match(TextId.TipCross, "blue", "linec_blue", "###", ".#.", ".#."),
             LoadingType.F_Match_5 => Match(TextId.TipRainbow, "yellow", "rainbow", "#####"),
-            LoadingType.F_Combine_1 => Combination(TextId.TipLineLine, "linex_red", "liney_blue", "..#..", "..#..", "#####", "..#..", "..#.."),
-            LoadingType.F_Combine_2 => Combination(TextId.TipRainbowRainbow, "rainbow", "rainbow", "#####", "#####", "#####", "#####", "#####"),
-            LoadingType.F_Add_1 => Combination(TextId.TipButterflyBomb, "butterfly_purple", "bomb_green", "..###", "..###", "..###", ".#...", "#...."),
-            LoadingType.F_Add_2 => Combination(TextId.TipRainbowLine, "rainbow", "linex_orange", ".#.#.", "#####", ".#.#.", "#####", ".#.#."),
+            LoadingType.F_Combine_1 => Combination(TextId.TipLineLine, "linex_red", "liney_blue",
+                "..#..", "..#..", "#####", "..#..", "..#.."),
+            LoadingType.F_Combine_2 => Combination(TextId.TipRainbowRainbow, "rainbow", "rainbow",
+                "#####", "#####", "#####", "#####", "#####"),
+            LoadingType.F_Add_1 => Combination(TextId.TipButterflyBomb, "butterfly_purple", "bomb_green",
+                "..###", "..###", "..###", ".#...", "#...."),
+            LoadingType.F_Add_2 => Combination(TextId.TipRainbowLine, "rainbow", "linex_orange",
+                ".#.#.", "#####", ".#.#.", "#####", ".#.#."),
             _ => Logo,
         };
         content(root);

@@ -15,7 +15,8 @@ public static class Formats
     public static string Progress(long done, long goal) => $"{Number(done)}/{Number(goal)}";
 
     /// <summary>"04:59", of a time in ticks.</summary>
-    public static string MinutesSeconds(long ticks) => $"{Part(ticks / TimeSpan.TicksPerMinute)}:{Part(ticks / TimeSpan.TicksPerSecond % 60)}";
+    public static string MinutesSeconds(long ticks) =>
+        $"{Part(ticks / TimeSpan.TicksPerMinute)}:{Part(ticks / TimeSpan.TicksPerSecond % 60)}";
 
     /// <summary>"23:04:59", of a time in ticks. The hours may pass 24.</summary>
     public static string HoursMinutesSeconds(long ticks) =>

@@ -42,7 +42,8 @@ public sealed class StartupTests
     [Fact]
     public void A_summary_that_cannot_be_read_ends_the_program_with_its_name()
     {
-        using var game = new TestGame(new() { Content = new Dictionary<string, string?> { ["Data/Level/Info/Summary.json"] = "{ nonsense" } });
+        var damaged = new Dictionary<string, string?> { ["Data/Level/Info/Summary.json"] = "{ nonsense" };
+        using var game = new TestGame(new() { Content = damaged });
         game.Until(() => game.Window.ExitCode != null);
         Assert.Equal(1, game.Window.ExitCode);
         Assert.Contains("Summary.json", game.Window.ExitMessage);
@@ -126,7 +127,8 @@ public sealed class StartupTests
         Assert.Null(await connection.ReadText(new("http://127.0.0.1:1/version.json")));
     }
 
-    private static TestGame Start(TestGame game) => game.Until(() => Singleton<GameManager>.InstanceOrNull?.IsLoading == false).WaitForPopup();
+    private static TestGame Start(TestGame game) =>
+        game.Until(() => Singleton<GameManager>.InstanceOrNull?.IsLoading == false).WaitForPopup();
 
     private sealed class Browser : IBrowser
     {

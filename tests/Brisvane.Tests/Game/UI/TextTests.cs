@@ -10,7 +10,11 @@ public sealed class TextTests : IDisposable
 
     private readonly TestGame game = new TestGame(new()
     {
-        Content = new Dictionary<string, string?> { ["Table/Text/DE.txt"] = "1099|%s2 und %s, %s3\n", ["Table/Text/AR.txt"] = "1099|!لديك %s\n" },
+        Content = new Dictionary<string, string?>
+        {
+            ["Table/Text/DE.txt"] = "1099|%s2 und %s, %s3\n",
+            ["Table/Text/AR.txt"] = "1099|!لديك %s\n",
+        },
     }).ToTitle(save => save.SetLanguage(Language.DE));
 
     public void Dispose() => game.Dispose();
