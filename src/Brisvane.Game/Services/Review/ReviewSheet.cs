@@ -14,7 +14,7 @@ public sealed class ReviewSheet(Action<int> rated) : Sheet
 
     protected override void Awake()
     {
-        var frame = AddFrame(TextId.ReviewTitle, 580, -70).WithFox().Node;
+        var frame = AddFrame(TextId.ReviewTitle, 610, -70).WithFox().Node;
         question = frame.AddText(TextId.ReviewQuestion, TextStyles.Heading.Sized(34), 0, 125, 520, 90);
         var well = frame.AddWell(0, 5, 530, 124);
         foreach (int i in Enumerable.Range(0, MostStars))

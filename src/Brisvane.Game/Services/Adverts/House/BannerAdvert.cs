@@ -6,7 +6,7 @@ public sealed class BannerAdvert(FacilityRequests requests, AdvertCallbacks call
 {
     public const float Height = 75;
 
-    private const float RecipeX = 284;
+    private const float RecipeX = 280;
 
     protected override float SecondsPerTip => 30;
 
@@ -18,7 +18,7 @@ public sealed class BannerAdvert(FacilityRequests requests, AdvertCallbacks call
         float width = Kit.Everywhere.Size.X;
         strip.AddChild(new Box { Size = new(width, Height), Colour = Colour.Hex(0x241A5C) });
         strip.AddChild(new Box { Size = new(width, 3), Colour = Theme.Gold }, 0, 1.5f - Height / 2);
-        strip.AddPicture("fox_face", -318, 1, 76);
+        strip.AddPicture("app_icon", -318, 1, 62);
         strip.AddText(tip.Title, TextStyles.Golden.Sized(25), -274, 16, 480).AlignLeft();
         strip.AddText(tip.Text, TextStyles.BodyOnDark.Sized(21), -274, -13, 480).AlignLeft();
 

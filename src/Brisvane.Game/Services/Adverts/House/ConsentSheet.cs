@@ -9,7 +9,7 @@ public sealed class ConsentSheet(Action<bool?> answer) : Sheet
 
     protected override void Awake()
     {
-        var frame = AddFrame(TextId.AdvertConsentTitle, 720).Node;
+        var frame = AddFrame(TextId.AdvertConsentTitle, 750).Node;
         frame.AddRays(0, 165, 300);
         frame.AddPicture("icon_shield", 0, 165, 150);
         frame.AddText(TextId.AdvertConsentQuestion, TextStyles.Body, 0, -45, 520, 250);

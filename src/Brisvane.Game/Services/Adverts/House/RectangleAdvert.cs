@@ -18,9 +18,9 @@ public sealed class RectangleAdvert(FacilityRequests requests, AdvertCallbacks c
     {
         page.AddPlate("mission_board", 0, 0, Width, Height);
         page.AddText(tip.Title, TextStyles.Heading with { Size = 32, Fill = Theme.Berry }, 0, 146, 380);
-        page.AddChild(new TipBoard(tip), 0, 16).Node.SetScale(.5f);
+        page.AddChild(new TipBoard(tip), 54, 16).Node.SetScale(.5f);
         page.AddText(tip.Text, TextStyles.Body.Sized(22), 0, -124, 390, 56);
-        page.AddPicture("fox_face", -178, -48, 76);
+        page.AddPicture("fox_cheer", -148, -8, 156);
         page.Alpha = 0;
         page.FadeTo(1, .2f);
         return page.Add(new Collider(Width, Height));

@@ -20,12 +20,12 @@ public abstract class TipScreen(PlayTip tip) : Sheet
         frame.Look = FrameLook.Dark;
         frame.Node.AddChild(new TipBoard(tip), 0, -36);
 
-        var fox = Fox.Create(Node.AddChild("Presenter", -225, -455));
+        var fox = Fox.Create(Node.AddChild("Presenter", -215, -455));
         fox.Node.SetScale(.68f);
         fox.Play(0, Fox.Wave);
         var bubble = Node.AddPlate("speech_bubble", 125, -265, 420, 210).Node;
         bubble.AddPicture("speech_tail", -218, -6).Node.Rotation = -90;
-        bubble.AddText(tip.Text, TextStyles.Body.Sized(33), 0, 3, 356, 166);
+        bubble.AddText(tip.Text, TextStyles.Body.Sized(36), 0, 3, 356, 166);
 
         CloseButton = Node.AddAnchor(AnchorSide.TopRight).AddCloseButton(Back, -62, -62);
     }

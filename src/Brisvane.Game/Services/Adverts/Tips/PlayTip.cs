@@ -20,7 +20,7 @@ public sealed record PlayTip(int Title, int Text, string Hue, string Mover, Func
         Shape(TextId.AdvertBombTitle, TextId.AdvertBomb, "blue", [(1, 0), (2, 0), (0, -1), (0, -2)], "bomb_blue", cell => Math.Abs(cell.X) <= 2),
         Shape(TextId.AdvertCrossTitle, TextId.AdvertCross, "green", [(-1, 0), (1, 0), (0, -1), (0, -2)], "linec_green", OnDiagonal),
         Shape(TextId.AdvertRainbowTitle, TextId.AdvertRainbow, "yellow", [(-2, 0), (-1, 0), (1, 0), (2, 0)], "rainbow",
-            cell => FillerOf(cell) == FillerOf((0, 0))),
+            cell => FillerOf(cell) == FillerOf((0, -1))),
         new(TextId.AdvertTwoLinesTitle, TextId.AdvertTwoLines, "orange", "liney_orange", OnAxis) { Partner = "linex_red", FromLevel = 5 },
         new(TextId.AdvertBombLineTitle, TextId.AdvertBombLine, "red", "bomb_red", cell => Math.Abs(cell.X) <= 1 || Math.Abs(cell.Y) <= 1)
             { Partner = "linex_blue", FromLevel = 8 },

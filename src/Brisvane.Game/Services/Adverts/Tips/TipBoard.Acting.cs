@@ -23,7 +23,8 @@ public sealed partial class TipBoard
     private IEnumerable<Wait> Co_Swap()
     {
         var hand = pieces.AddChild("Hand", y: CellSize);
-        hand.AddChild(new Sprite("finger", 104, 104), 34, -40);
+        // From the upper right, so that it hides none of the blocks that are about to match.
+        hand.AddChild(new Sprite("finger", 104, 104), 46, 30).Node.Rotation = 90;
         hand.SetScale(1.15f);
         hand.ScaleTo(1, .2f).SetDelay(.6f);
         yield return Wait.Seconds(.9f);
@@ -46,7 +47,8 @@ public sealed partial class TipBoard
         foreach (var cell in tip.Run)
             blocks[cell].Node.Active = false;
         blocks[Middle].Show(tip.Made);
-        blocks[Middle].Node.Punch(.7f, .6f);
+        blocks[Middle].Node.SetParent(pieces);
+        blocks[Middle].Node.ScaleTo(1.45f, .35f).SetEase(Ease.OutBack);
         Flash("fx_ring", Middle, 220);
         yield return Wait.Seconds(1);
     }
@@ -63,7 +65,7 @@ public sealed partial class TipBoard
             yield return Wait.Seconds(FlightSeconds);
 
         var origin = tip.Flights.FirstOrDefault(Middle);
-        var rings = Cells.Where(cell => tip.Clears(cell) && !tip.Flights.Contains(cell) && cell != Middle)
+        var rings = Cells.Where(cell => tip.Clears(cell) && !tip.Flights.Contains(cell) && cell != Middle && blocks[cell].IsLive)
             .GroupBy(cell => Math.Max(Math.Abs(cell.X - origin.X), Math.Abs(cell.Y - origin.Y)));
         foreach (var ring in rings.OrderBy(ring => ring.Key))
         {
@@ -93,7 +95,7 @@ public sealed partial class TipBoard
 
     private void Flash(string picture, TipCell cell, float size)
     {
-        var flash = Put(pieces, new Sprite(picture, size, size) { Additive = true, Colour = Colour.Hex(0xFFE9A0) }, cell).Node;
+        var flash = Put(pieces, new Sprite(picture, size, size) { Additive = true, Colour = Colour.Hex(0xFFC23D) }, cell).Node;
         flash.SetScale(.3f);
         flash.ScaleTo(1, .35f);
         flash.FadeTo(0, .45f).SetEase(Ease.InQuad);

@@ -3,7 +3,7 @@ namespace Brisvane.Game.Services;
 /// <summary>All achievements, ladder by ladder: the unlocked ones with their dates, the rest with what they ask.</summary>
 public sealed class AchievementsSheet(Profile profile) : Sheet
 {
-    private const float RowWidth = 510, RowStep = 116, ListHeight = 790;
+    private const float RowWidth = 510, RowStep = 116, ListHeight = 780;
 
     public ScrollView List { get; private set; } = null!;
 
@@ -24,7 +24,7 @@ public sealed class AchievementsSheet(Profile profile) : Sheet
         gauge.Caption.SetTableText(TextId.AchievementsUnlocked, unlocked.ToText(), all.Length.ToText());
         frame.AddPicture("icon_cup", -228, 380, 88);
 
-        var well = frame.AddWell(0, -80, 556, ListHeight + 12);
+        var well = frame.AddWell(0, -72, 550, ListHeight + 12);
         List = well.AddScrollList(-9, 0, RowWidth + 10, ListHeight);
         for (int i = 0; i < all.Length; i++)
             AddRow(List.Content, all[i], -i * RowStep);

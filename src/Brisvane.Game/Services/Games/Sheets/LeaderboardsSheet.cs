@@ -3,7 +3,7 @@ namespace Brisvane.Game.Services;
 /// <summary>The player's ten best on each of the four boards.</summary>
 public sealed class LeaderboardsSheet(Profile profile, string? firstBoard) : Sheet
 {
-    private const float RowStep = 74;
+    private const float RowStep = 72;
 
     private static readonly (LeaderboardType Type, int Name, string Picture)[] Boards =
     [
@@ -30,7 +30,7 @@ public sealed class LeaderboardsSheet(Profile profile, string? firstBoard) : She
             tab.Node.AddText(name, TextStyles.Light.Sized(25), 0, -32, 104);
             Tabs.Add(tab);
         }
-        rows = frame.AddWell(0, -106, 550, Profile.BoardLength * RowStep + 24);
+        rows = frame.AddWell(0, -94, 550, Profile.BoardLength * RowStep + 24);
         Show(Boards.FirstOrDefault(board => GameServiceIds.Leaderboard(board.Type) == firstBoard).Type);
     }
 
