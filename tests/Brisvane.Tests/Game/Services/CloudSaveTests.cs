@@ -33,7 +33,7 @@ public sealed class CloudSaveTests : IDisposable
         SocialManager.Instance.CloudLoad();
         AssertNotice(away, TextId.CloudLoaded);
         AssertArrived();
-        away.Restart(crash: true).ToTitle();
+        away.ClosePopups().Restart(crash: true).ToTitle();
         AssertArrived();
         SocialManager.Instance.ShowAchievementsUI();
         Assert.Contains("1 of 29 unlocked", away.Texts);
