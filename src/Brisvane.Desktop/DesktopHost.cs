@@ -1,6 +1,7 @@
 using System.Globalization;
 using Brisvane.Desktop.Audio;
 using Brisvane.Desktop.Services;
+using Brisvane.Desktop.Notifications;
 using Brisvane.Desktop.Text;
 using Brisvane.Desktop.Windowing;
 using Brisvane.Game.Core;
@@ -16,11 +17,13 @@ internal static class DesktopHost
         // These load while the window opens.
         var art = Task.Run(() => new ArtCatalog(content.Describe("Art")));
         var typesetter = Task.Run(() => new Typesetter(content.Describe("Fonts")));
+        using var notifier = DBusNotifier.ForSession(log);
         var platform = new Platform
         {
             Settings = new(content, data),
             Preferences = new(data, log),
             Editor = options.Editor,
+            Notifier = notifier,
             Culture = CultureInfo.CurrentUICulture,
             Browser = new SystemBrowser(content.Describe(""), log),
             Connection = new SystemConnection(log),

@@ -1,4 +1,3 @@
-using Brisvane.Engine;
 using Brisvane.Game.Services;
 using Tmds.DBus.Protocol;
 
@@ -53,7 +52,8 @@ public sealed class DBusNotifier(string? busAddress, ILog log) : INotifier, IDis
         return message.CreateMessage();
     }
 
-    private void Enqueue(Func<DBusConnection, Task> call) => Pending = Pending.ContinueWith(_ => Attempt(call), TaskScheduler.Default).Unwrap();
+    private void Enqueue(Func<DBusConnection, Task> call) =>
+        Pending = Pending.ContinueWith(_ => Attempt(call), TaskScheduler.Default).Unwrap();
 
     private async Task Attempt(Func<DBusConnection, Task> call)
     {

@@ -114,6 +114,7 @@ internal sealed partial class GameWindow : Xna.Game, IWindow
         }
         else if (isPaused)
         {
+            stage.Doze();
             SuppressDraw();
             Thread.Sleep(PausedSleepMilliseconds);
         }

@@ -6,8 +6,14 @@ public sealed partial class Stage
     private readonly HookList updates = new();
     private readonly HookList lateUpdates = new();
 
+    /// <summary>For the little that must go on by the wall clock while no frames run.</summary>
+    public event Action? Dozing;
+
     /// <summary>Tells the game that its window was minimised or restored.</summary>
     public void SetPaused(bool paused) => Broadcast(component => component.RunPause(paused));
+
+    /// <summary>The host calls this now and then in place of <see cref="Tick"/> while the window is minimised.</summary>
+    public void Doze() => Guard(Dozing);
 
     public void SetFocused(bool focused)
     {

@@ -6,7 +6,7 @@ public sealed class FacilityRequests(IFacilityLine line, Facility facility, Node
     public void Send(Action arrived, Action<string> refused) =>
         line.Send(facility, () => Deliver(arrived), reason => Deliver(() => refused(reason)));
 
-    /// <summary>A request whose work touches files: when one cannot be used, the request fails with the file's name and the reason.</summary>
+    /// <summary>A request whose work touches files: one that cannot be used fails the request, with its name and the reason.</summary>
     public void Send<T>(Func<T> work, Action<T> done, Action<string> failed) => Send(() => Try(work, done, failed), failed);
 
     public static void Try<T>(Func<T> work, Action<T> done, Action<string> failed)

@@ -17,9 +17,11 @@ public sealed class RecordFile<T>(IFileSystem folder, string path) where T : cla
     /// <summary>The record, or none when there is no file. A damaged file is a <see cref="ContentException"/>.</summary>
     public T? Read()
     {
+        if (!Exists)
+            return null;
         try
         {
-            return Exists ? JsonSerializer.Deserialize<T>(folder.Read(path), Format) ?? throw new JsonException("It holds no record.") : null;
+            return JsonSerializer.Deserialize<T>(folder.Read(path), Format) ?? throw new JsonException("It holds no record.");
         }
         catch (JsonException error)
         {

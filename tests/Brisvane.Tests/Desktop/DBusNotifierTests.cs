@@ -13,7 +13,8 @@ public class DBusNotifierTests
     [Fact]
     public async Task A_due_reminder_arrives_on_a_real_session_bus_and_is_withdrawn_on_return()
     {
-        using var daemon = Process.Start(new ProcessStartInfo("dbus-daemon", "--session --nofork --print-address") { RedirectStandardOutput = true })!;
+        using var daemon = Process.Start(
+            new ProcessStartInfo("dbus-daemon", "--session --nofork --print-address") { RedirectStandardOutput = true })!;
         try
         {
             string address = (await daemon.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromSeconds(20)))!;

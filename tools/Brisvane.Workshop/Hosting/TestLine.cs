@@ -30,7 +30,8 @@ public sealed class TestLine : IFacilityLine
         set => states[facility] = value;
     }
 
-    public void Send(Facility facility, Action arrived, Action<string> refused) => underWay.Add(new(facility, Time.Frame, arrived, refused));
+    public void Send(Facility facility, Action arrived, Action<string> refused) =>
+        underWay.Add(new(facility, Time.Frame, arrived, refused));
 
     /// <summary>Hands the game what has come through, for its next frame.</summary>
     internal void Carry(Engine.Scenes.Stage stage)
@@ -39,7 +40,8 @@ public sealed class TestLine : IFacilityLine
         {
             var request = underWay[i];
             var state = this[request.Facility];
-            if (state == FacilityState.NotReady || (state == FacilityState.Slow && stage.Frame - request.Sent < SlowSeconds * Time.TicksPerSecond))
+            bool recent = stage.Frame - request.Sent < SlowSeconds * Time.TicksPerSecond;
+            if (state == FacilityState.NotReady || (state == FacilityState.Slow && recent))
                 continue;
             underWay.RemoveAt(i--);
             stage.Post(state == FacilityState.Failing ? request.Refuse : request.Arrived);

@@ -32,7 +32,8 @@ public sealed class ServiceShots : IShotList
         new("games-leaderboards", game => Then<Sheet>(Played(game).Seconds(4), Social.ShowLeaderboardUI).Tap(TextId.BoardScore)),
         new("games-leaderboards-empty", game => Then<Sheet>(game.ToTitle().SignIn(), Social.ShowLeaderboardUI)),
         new("games-saved-games", SavedGames),
-        new("review", game => Then<Sheet>(game.ToTitle(), SocialManager.ShowInAppReview).Click(game.OpenSheet<ReviewSheet>()!.Stars[3]).Seconds(1)),
+        new("review", game => Then<Sheet>(game.ToTitle(), SocialManager.ShowInAppReview)
+            .Click(game.OpenSheet<ReviewSheet>()!.Stars[3]).Seconds(1)),
     ];
 
     private static AdsManager Ads => AdsManager.Instance;

@@ -46,8 +46,9 @@ public sealed partial class AdsManager
             mrec.Visible = on;
         else if (on)
             LoadMRecAd();
+        int middle = (int)SafeArea.F_PixelToDP(Screen.Height) / 2;
         if (on)
-            mrec!.SetPosition((int)SafeArea.F_GameToDp(y) + (int)SafeArea.F_PixelToDP(Screen.Height) / 2 - GameDefine.MRecAd_DP_Height_Half);
+            mrec!.SetPosition((int)SafeArea.F_GameToDp(y) + middle - GameDefine.MRecAd_DP_Height_Half);
     }
 
     public void removeBanner()

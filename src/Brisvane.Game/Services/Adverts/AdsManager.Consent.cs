@@ -3,7 +3,8 @@ namespace Brisvane.Game.Services;
 public sealed partial class AdsManager
 {
     /// <summary>Asks for the player's consent where it is needed. The game does not wait for the answer.</summary>
-    public void Ads_GDPR() => Service.Consent.RequestUpdate(ConsentUpdated, error => Log.Info("ConsentInfoUpdateFailureCallback: " + error));
+    public void Ads_GDPR() =>
+        Service.Consent.RequestUpdate(ConsentUpdated, error => Log.Info("ConsentInfoUpdateFailureCallback: " + error));
 
     private static void ConsentUpdated()
     {

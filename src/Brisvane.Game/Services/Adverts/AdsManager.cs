@@ -49,7 +49,8 @@ public sealed partial class AdsManager : Singleton<AdsManager>
 
     private static Action Report(string callback) => () => Log.Info(callback + " Deletgate Callback Complate!!!");
 
-    private static Action<string> ReportFailure(string callback) => error => Log.Info($"{callback} Deletgate Callback Complate!!! : {error}");
+    private static Action<string> ReportFailure(string callback) =>
+        error => Log.Info($"{callback} Deletgate Callback Complate!!! : {error}");
 
     // Popups wait for the advert to go, so one that fails on its way to the screen must release them too.
     private Action<string> FullScreenFailed(string callback) => ReportFailure(callback) + (_ => FullScreenGone());

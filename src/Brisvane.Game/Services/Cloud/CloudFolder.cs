@@ -1,6 +1,6 @@
 namespace Brisvane.Game.Services;
 
-/// <summary>One file for each slot. In a folder that some other program keeps in step between computers, this is a real cloud save.</summary>
+/// <summary>One file for each slot. In a folder that is synced between computers, this is a real cloud save.</summary>
 public sealed class CloudFolder(FacilityRequests requests, IFileSystem files, string folder) : ISavedGames
 {
     public const string Extension = ".save";
@@ -15,7 +15,8 @@ public sealed class CloudFolder(FacilityRequests requests, IFileSystem files, st
         },
         (status, _) => answer(status));
 
-    public void Read(SavedGame slot, Action<SavedGameRequestStatus, byte[]?> answer) => Request(() => FileOf(slot.Name).Read()?.Payload ?? [], answer);
+    public void Read(SavedGame slot, Action<SavedGameRequestStatus, byte[]?> answer) =>
+        Request(() => FileOf(slot.Name).Read()?.Payload ?? [], answer);
 
     public void ShowPicker(string title, int limit) =>
         Request(() => Slots().Take(limit).ToArray(), (_, slots) => Sheet.Open(new SavedGamesSheet(title, slots ?? [])));

@@ -39,7 +39,8 @@ public sealed partial class GameServiceManager : Singleton<GameServiceManager>
 
     protected override void Start() => Games.Authenticate(ProcessAuthentication);
 
-    private static Action<bool> Report(string request, string detail = "") => done => Log.Info($"{request} {(done ? "Success" : "Fail")}{detail}");
+    private static Action<bool> Report(string request, string detail = "") =>
+        done => Log.Info($"{request} {(done ? "Success" : "Fail")}{detail}");
 
     private static IEnumerable<Wait> Co_ShowInAppReview()
     {

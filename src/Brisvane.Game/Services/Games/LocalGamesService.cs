@@ -20,7 +20,8 @@ public sealed class LocalGamesService(FacilityRequests requests, IFileSystem fol
     public void Increment(string achievement, int steps, Action<bool> answer) => Advance(achievement, before => before + steps, answer);
 
     public void ReportScore(string board, long value, Action<bool> answer) =>
-        Change(Enum.GetValues<LeaderboardType>().Any(type => GameServiceIds.Leaderboard(type) == board), known => known.Enter(board, value), answer);
+        Change(Enum.GetValues<LeaderboardType>().Any(type => GameServiceIds.Leaderboard(type) == board),
+            known => known.Enter(board, value), answer);
 
     public void ShowAchievements()
     {

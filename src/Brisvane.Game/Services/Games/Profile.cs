@@ -30,5 +30,6 @@ public sealed record Profile(Player Player, Dictionary<string, AchievementProgre
     }
 
     public void Enter(string board, long value) => Boards[board] =
-        [.. Board(board).Append(new(value, Clock.Now)).DistinctBy(entry => entry.Value).OrderByDescending(entry => entry.Value).Take(BoardLength)];
+        [.. Board(board).Append(new(value, Clock.Now)).DistinctBy(entry => entry.Value)
+            .OrderByDescending(entry => entry.Value).Take(BoardLength)];
 }

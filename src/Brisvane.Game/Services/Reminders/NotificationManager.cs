@@ -64,7 +64,8 @@ public sealed partial class NotificationManager : Singleton<NotificationManager>
         });
     }
 
-    protected override void Start() => StartRoutine(Initialize(new NotificationChannel(ChannelId, "Default Channel", "Generic notifications")));
+    protected override void Start() =>
+        StartRoutine(Initialize(new NotificationChannel(ChannelId, "Default Channel", "Generic notifications")));
 
     protected override void OnFocus(bool focused)
     {

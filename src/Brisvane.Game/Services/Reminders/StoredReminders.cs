@@ -54,6 +54,10 @@ public sealed class StoredReminders(FacilityRequests requests, IFileSystem folde
             Dismiss(id);
     }
 
+    protected override void OnEnable() => Stage.Current.Dozing += DeliverDue;
+
+    protected override void OnDisable() => Stage.Current.Dozing -= DeliverDue;
+
     private void Answer(bool granted, Action answered)
     {
         permitted = granted;

@@ -10,7 +10,8 @@ public sealed class LocalReview(FacilityRequests requests, IFileSystem folder) :
     public void RequestFlow(Action<bool> ready) => requests.Send(() => !file.Exists, ready, _ => ready(false));
 
     public void LaunchFlow() => Sheet.Open(new ReviewSheet(stars =>
-        FacilityRequests.Try(() => file.Write(new(stars, Clock.UtcNow)), _ => { }, error => Log.Error("The rating was not kept: " + error))));
+        FacilityRequests.Try(() => file.Write(new(stars, Clock.UtcNow)), _ => { },
+            error => Log.Error("The rating was not kept: " + error))));
 
     private sealed record Rating(int Stars, DateTime Given);
 }

@@ -16,8 +16,8 @@ public sealed class LocalStore(FacilityRequests requests, IFileSystem folder) : 
             listener.OnInitializeFailed(InitializationFailureReason.PurchasingUnavailable, error);
         });
 
-    private sealed class Till(FacilityRequests requests, ReceiptLedger ledger, IStoreListener listener, IReadOnlyList<ProductInfo> catalogue)
-        : IStoreController
+    private sealed class Till(FacilityRequests requests, ReceiptLedger ledger, IStoreListener listener,
+        IReadOnlyList<ProductInfo> catalogue) : IStoreController
     {
         public bool HasActiveSubscription => Clock.UtcNow < ledger.SubscribedUntil;
 

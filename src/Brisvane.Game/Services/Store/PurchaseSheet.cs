@@ -39,8 +39,8 @@ public sealed class PurchaseSheet(ProductItem item, string price, Action<bool> a
         {
             int count = rows[row].Length;
             float size = rows.Length == 1 && count == 1 ? 150 : 88;
-            for (int i = 0; i < count; i++)
-                well.AddReward(Kit.Spread(i, count, 100), -Kit.Spread(row, rows.Length, 110), size).Show(rows[row][i].Kind, rows[row][i].Count);
+            foreach (var (i, (kind, amount)) in rows[row].Index())
+                well.AddReward(Kit.Spread(i, count, 100), -Kit.Spread(row, rows.Length, 110), size).Show(kind, amount);
         }
     }
 }

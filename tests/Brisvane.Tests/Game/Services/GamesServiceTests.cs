@@ -49,7 +49,8 @@ public class GamesServiceTests
         GameServiceManager.Instance.ShowLeaderBoardUI_One(GameServiceIds.leaderboard_best_score);
 
         Assert.Equal(Profile.BoardLength, game.Texts.Count(text => text == "Mira"));
-        Assert.Equal(("12,000", "3,000"), (game.Texts.First(text => text.Contains(",000")), game.Texts.Last(text => text.Contains(",000"))));
+        Assert.Equal(("12,000", "3,000"),
+            (game.Texts.First(text => text.Contains(",000")), game.Texts.Last(text => text.Contains(",000"))));
     }
 
     [Fact]

@@ -20,7 +20,9 @@ public class ReminderTests
         game.Clock.Advance(TimeSpan.FromHours(23.49));
         Assert.Empty(game.Seconds(2).Notifier.Showing);
         game.Clock.Advance(TimeSpan.FromDays(2.02));
-        Assert.Equal(KX_Text.Get(TextId.Reminder3Title), Assert.Single(game.Seconds(2).Notifier.Showing).Title);
+        // A minimised window runs no frames.
+        game.Stage.Doze();
+        Assert.Equal(KX_Text.Get(TextId.Reminder3Title), Assert.Single(game.Notifier.Showing).Title);
         Assert.Equal(3, Schedule(game).Count);
 
         game.Stage.SetFocused(true);
@@ -34,7 +36,9 @@ public class ReminderTests
     [InlineData("not permitted")]
     public void Leaving_schedules_nothing_when(string reason)
     {
-        using var game = new TestGame { Line = { [Facility.Reminders] = reason == "not permitted" ? FacilityState.Failing : FacilityState.Ready } };
+        using var game = new TestGame();
+        if (reason == "not permitted")
+            game.Line[Facility.Reminders] = FacilityState.Failing;
         game.ToTitle(save => save.SetNoti(reason != "switched off"));
         if (reason == "purchase open")
             IAPManager.Instance.BuyShopProduct(ProductItem.Gold1);

@@ -31,7 +31,8 @@ public class StoreTests
     public void A_product_grants_what_it_should_and_has_it_on_the_disk(string expected, params ProductItem[] products)
     {
         // Every column is filled for every product, so that one which must be ignored would show.
-        var shop = new Dictionary<string, string?> { ["Table/Data/Shop.txt"] = string.Concat(Products.Select(item => $"{item}|$1|100|7|3|5|\n")) };
+        string rows = string.Concat(Products.Select(item => $"{item}|$1|100|7|3|5|\n"));
+        var shop = new Dictionary<string, string?> { ["Table/Data/Shop.txt"] = rows };
         foreach (var product in products)
         {
             using var game = new TestGame(new() { Content = shop }).ToTitle().Buy(product).Restart(crash: true).ToTitle();
@@ -148,7 +149,8 @@ public class StoreTests
             Amount("gold", save.GetGold()), Amount("gems", save.GetDia()),
             Amount("boosters", Each(i => save.GetBooster(i))), Amount("items", Each(i => save.GetCashItem(i))),
             Amount("lucky", save.GetLuckyBooster_Up()),
-            save.GetBuyPackBgn() ? "beginner" : null, save.GetIsShowPackSpc() ? null : "special-over", save.GetBuyPackAdFree() ? "bundle" : null,
+            save.GetBuyPackBgn() ? "beginner" : null, save.GetIsShowPackSpc() ? null : "special-over",
+            save.GetBuyPackAdFree() ? "bundle" : null,
             save.GetPassPremiumTicket() ? "premium" : null, save.GetIsVIP() ? "vip" : null, save.GetRemoveAds() ? "no-adverts" : null,
             Amount("days", end == 0 ? 0 : (long)Math.Round((new DateTime(end) - Clock.Now).TotalDays)),
         ];

@@ -16,9 +16,11 @@ public sealed class HouseAdverts(FacilityRequests requests, IFileSystem folder) 
     public IFullScreenAdvert CreateRewarded(AdvertCallbacks callbacks) =>
         new FullScreenAdvert(requests, callbacks, () => new RewardedScreen(NextTip(), callbacks));
 
-    public IPlacedAdvert CreateBanner(AdvertCallbacks callbacks) => UIManager.Instance.Node.AddChild(new BannerAdvert(requests, callbacks, NextTip));
+    public IPlacedAdvert CreateBanner(AdvertCallbacks callbacks) =>
+        UIManager.Instance.Node.AddChild(new BannerAdvert(requests, callbacks, NextTip));
 
-    public IPlacedAdvert CreateRectangle(AdvertCallbacks callbacks) => UIManager.Instance.Node.AddChild(new RectangleAdvert(requests, callbacks, NextTip));
+    public IPlacedAdvert CreateRectangle(AdvertCallbacks callbacks) =>
+        UIManager.Instance.Node.AddChild(new RectangleAdvert(requests, callbacks, NextTip));
 
     // No tip comes twice until all that suit the player have been seen.
     private PlayTip NextTip()

@@ -17,7 +17,8 @@ public sealed class HouseConsent(FacilityRequests requests, IFileSystem folder) 
     public void RequestUpdate(Action updated, Action<string> failed) => requests.Send(file.ReadOrSetAside, stored =>
     {
         choice = stored;
-        Status = choice != null ? ConsentStatus.Obtained : GameManager.Instance.Check_EU() ? ConsentStatus.Required : ConsentStatus.NotRequired;
+        Status = choice != null ? ConsentStatus.Obtained
+            : GameManager.Instance.Check_EU() ? ConsentStatus.Required : ConsentStatus.NotRequired;
         updated();
     }, failed);
 

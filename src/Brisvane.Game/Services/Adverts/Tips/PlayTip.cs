@@ -17,7 +17,8 @@ public sealed record PlayTip(int Title, int Text, string Hue, string Mover, Func
         Shape(TextId.AdvertLineTitle, TextId.AdvertLine, "red", [(-1, 0), (1, 0), (2, 0)], "liney_red", cell => cell.X == 0),
         Shape(TextId.AdvertButterflyTitle, TextId.AdvertButterfly, "purple", [(1, 0), (0, -1), (1, -1)], "butterfly_purple", _ => false)
             with { Flyer = "butterfly_purple", Flights = [(-3, 2)] },
-        Shape(TextId.AdvertBombTitle, TextId.AdvertBomb, "blue", [(1, 0), (2, 0), (0, -1), (0, -2)], "bomb_blue", cell => Math.Abs(cell.X) <= 2),
+        Shape(TextId.AdvertBombTitle, TextId.AdvertBomb, "blue", [(1, 0), (2, 0), (0, -1), (0, -2)], "bomb_blue",
+            cell => Math.Abs(cell.X) <= 2),
         Shape(TextId.AdvertCrossTitle, TextId.AdvertCross, "green", [(-1, 0), (1, 0), (0, -1), (0, -2)], "linec_green", OnDiagonal),
         Shape(TextId.AdvertRainbowTitle, TextId.AdvertRainbow, "yellow", [(-2, 0), (-1, 0), (1, 0), (2, 0)], "rainbow",
             cell => FillerOf(cell) == FillerOf((0, -1))),
@@ -30,7 +31,8 @@ public sealed record PlayTip(int Title, int Text, string Hue, string Mover, Func
             { Partner = "butterfly_red", Flyer = "butterfly_blue", Flights = [(-3, 1), (3, 2), (2, -2)], FromLevel = 12 },
         new(TextId.AdvertButterflyBombTitle, TextId.AdvertButterflyBomb, "green", "butterfly_green", cell => cell is { X: >= 1, Y: <= 0 })
             { Partner = "bomb_orange", Flyer = "butterfly_green", Flights = [(3, -2)], FromLevel = 15 },
-        new(TextId.AdvertTwoRainbowsTitle, TextId.AdvertTwoRainbows, "purple", "rainbow", _ => true) { Partner = "rainbow", FromLevel = 20 },
+        new(TextId.AdvertTwoRainbowsTitle, TextId.AdvertTwoRainbows, "purple", "rainbow", _ => true)
+            { Partner = "rainbow", FromLevel = 20 },
     ];
 
     /// <summary>Where the blocks lie that the mover matches.</summary>
