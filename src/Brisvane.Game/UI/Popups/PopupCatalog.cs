@@ -10,7 +10,14 @@ public static class PopupCatalog
         // Over the board
 
         // The lobby
+        [PopupType.RoomPass] = () => new Popup_RoomPass(),
+        [PopupType.RoomPass_Guide] = () => new Popup_RoomPass_Guide(),
+        [PopupType.RoomPass_Buy] = () => new Popup_RoomPass_Buy(),
+        [PopupType.RoomPass_Purchase] = () => new Popup_RoomPass_Purchase(),
+        [PopupType.RoomInventory] = () => new Popup_RoomInventory(),
         [PopupType.RoomRubyGuide] = () => new Popup_RoomRubyGuide(),
+        [PopupType.RoomJigsawPuzzle] = () => new Popup_RoomJigsawPuzzle(),
+        [PopupType.RoomJigsawRewardPiece] = () => new Popup_RoomJigsawPiece(),
 
         // Packages
 

@@ -1,0 +1,60 @@
+namespace Brisvane.Game.Lobby;
+
+/// <summary>A cell of the collection. Until its level is reached it shows only a shadow of its kind.</summary>
+public sealed class CollectionItem(Action<CollectionItem> clicked) : Button(Width, Height)
+{
+    public const float Width = 112, Height = 128;
+
+    private const float PictureSize = 80;
+
+    private Sprite m_Card = null!;
+    private Sprite m_Collection = null!;
+    private Node m_Lock = null!;
+    private KX_Text m_Level = null!;
+
+    public PieceName Kind { get; private set; }
+
+    public int Level { get; private set; }
+
+    public bool IsOpen { get; private set; }
+
+    public Colour Tint => IsOpen ? Colour.White : Theme.Night.Faded(.3f);
+
+    public void SetInfo(CollectionType type, int value, int level)
+    {
+        Level = level;
+        m_Level.SetTableText(TextId.LevelNumber, level);
+        Show(PieceNames.Of(type, value));
+    }
+
+    public void SetBlockSprite(BlockType kind) => Show(PieceNames.Of(kind));
+
+    public void SetPanelSprite(PanelType kind) => Show(PieceNames.Of(kind));
+
+    public void SetCashItemSprite(TableItemType kind) => Show(PieceNames.Of(kind));
+
+    public void SetOpen(bool open)
+    {
+        IsOpen = open;
+        (m_Collection.Colour, m_Lock.Active) = (Tint, !open);
+        m_Level.Style = m_Level.Style with { Fill = open ? Theme.Ink : Hue.Grey.Outline() };
+    }
+
+    public void SetChosen(bool chosen) => m_Card.Show(chosen ? "card_gold" : IsOpen ? "card" : "card_grey");
+
+    protected override void Awake()
+    {
+        base.Awake();
+        Clicked += () => clicked(this);
+        m_Card = Node.AddCard(0, 0, Width, Height);
+        m_Collection = Node.AddPicture(null, 0, 16, PictureSize);
+        m_Lock = Node.AddPicture("icon_lock", 0, 14, 40).Node;
+        m_Level = Node.AddText("", TextStyles.Body.Sized(20), 0, -34, Width - 24);
+    }
+
+    private void Show(PieceName kind)
+    {
+        Kind = kind;
+        m_Collection.Show(kind.Picture);
+    }
+}
