@@ -24,7 +24,7 @@ public sealed partial class GameManager
 
     public void Loading_Popup()
     {
-        // WIRE(Popup_RoomPass): UIPopup.Instance.PopupLoding(PopupType.RoomPass);
+        UIPopup.Instance.PopupLoding(PopupType.RoomPass);
     }
 
     public void Loading_Sound()

@@ -23,7 +23,8 @@ public sealed class CollectionItem(Action<CollectionItem> clicked) : Button(Widt
     public void SetInfo(CollectionType type, int value, int level)
     {
         Level = level;
-        m_Level.SetTableText(TextId.LevelNumber, level);
+        // WIRE(UIRoom): m_Level.SetTableText(TextId.LevelButton, level); (in place of the next line)
+        m_Level.SetTableText(TextId.SlotOpensAt, level);
         Show(PieceNames.Of(type, value));
     }
 

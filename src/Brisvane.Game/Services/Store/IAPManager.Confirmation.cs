@@ -33,7 +33,7 @@ public sealed partial class IAPManager
             case ProductItem.None:
                 break;
             case ProductItem.PremiumPass:
-                // WIRE(Popup_RoomPass_Purchase): UIPopup.Instance.PopupShow(PopupType.RoomPass_Purchase, PopupInType.In_Center, PopupOutType.Out_Bottom, true);
+                UIPopup.Instance.PopupShow(PopupType.RoomPass_Purchase, PopupInType.In_Center, PopupOutType.Out_Bottom, true);
                 break;
             case ProductItem.SubWeekly or ProductItem.SubMonthly or ProductItem.SubYearly:
                 // WIRE(Popup_RoomVIP_Purchase): if (Save.Data.GetIsVIP()) UIPopup.Instance.PopupShow(PopupType.RoomVIP_Purchase, PopupInType.In_Center, PopupOutType.Out_Center, true);

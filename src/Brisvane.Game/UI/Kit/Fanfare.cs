@@ -9,12 +9,12 @@ public sealed class Fanfare : Component
     private const float Zoom = 110;
 
     private static readonly ParticleStyle[] Small =
-        [Glow(3, .4f, EffectTones.Gold), Ring(2.4f, .4f), Twinkles(12, 1.4f), Stars(9, 1.4f, EffectTones.Gold)];
+        [Glow(3, .4f, EffectTones.Gold), Ring(2.4f, .4f), Twinkles(12, 1.4f), Stars(GoldStars, 9, 1.4f)];
 
     private static readonly ParticleStyle[] Great =
     [
         Flutter(Scraps, 70, .3f, EffectTones.Rainbow, force: 2.6f) with { Life = (1.2f, 2), Speed = (4, 18), Drag = 3.5f },
-        Stars(14, 2.6f, EffectTones.Gold) with { Size = (.3f, .5f), Life = (.7f, 1.1f) },
+        Stars(GoldStars, 14, 2.6f) with { Size = (.3f, .5f), Life = (.7f, 1.1f) },
     ];
 
     private Node sparkle = null!;
