@@ -22,6 +22,7 @@ internal static class DesktopHost
         {
             Settings = new(content, data),
             Preferences = new(data, log),
+            NetworkTime = new SntpClient(),
             Editor = options.Editor,
             Notifier = notifier,
             Culture = CultureInfo.CurrentUICulture,

@@ -10,6 +10,8 @@ public sealed record Platform
     /// <summary>The host flushes it on quitting, closing and losing the focus.</summary>
     public required PreferenceStore Preferences { get; init; }
 
+    public required INetworkTime NetworkTime { get; init; }
+
     /// <summary>The program was started for level editing.</summary>
     public bool Editor { get; init; }
 

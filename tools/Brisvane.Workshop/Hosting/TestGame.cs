@@ -19,6 +19,7 @@ public sealed partial class TestGame : IDisposable
         Options = options ?? new();
         Data = Options.Data ?? new MemoryFileSystem();
         Clock = new(Options.Now, Options.Zone);
+        TimeServer = new(Clock);
         Start(Options.Size);
     }
 
@@ -27,6 +28,8 @@ public sealed partial class TestGame : IDisposable
     public IFileSystem Data { get; }
 
     public TestClock Clock { get; }
+
+    public TestTimeServer TimeServer { get; }
 
     public RecordingLog Log { get; } = new();
 
@@ -112,6 +115,7 @@ public sealed partial class TestGame : IDisposable
         {
             Settings = new(content, Data),
             Preferences = new(Data, Log),
+            NetworkTime = TimeServer,
             Editor = Options.Editor,
             Culture = Options.Culture,
         };

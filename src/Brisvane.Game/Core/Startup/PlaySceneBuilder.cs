@@ -21,7 +21,7 @@ internal static class PlaySceneBuilder
 
         screens.AddScreen(new UITitle());
 
-        // WIRE(UIRoom): screens.AddScreen(new UIRoom());
+        screens.AddScreen(new UIRoom());
 
         // WIRE(UIPlay): screens.AddScreen(new UIPlay());
 

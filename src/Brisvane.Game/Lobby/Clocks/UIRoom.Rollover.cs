@@ -103,14 +103,14 @@ public sealed partial class UIRoom
 
     private static void CountOfflineDay()
     {
-        if (!App.Platform.Connection.IsOnline)
+        if (!NativeBrigeManager.isOnline())
         {
             D_AppSave.SetOffLine(true);
             D_AppSave.SetOffLineDayCnt(D_AppSave.GetOffLineDayCnt() + 1);
         }
         else if (D_AppSave.GetOffLine())
         {
-            // WIRE(AnalyticsManager): AnalyticsManager.Instance.Event_Internet(D_AppSave.GetOffLineDayCnt());
+            AnalyticsManager.Instance.Event_Internet(D_AppSave.GetOffLineDayCnt());
             D_AppSave.SetOffLine(false);
             D_AppSave.SetOffLineDayCnt(0);
         }

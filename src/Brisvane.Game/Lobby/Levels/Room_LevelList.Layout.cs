@@ -19,7 +19,7 @@ public sealed partial class Room_LevelList
         list.ContentBounds = default(Rect);
         m_Rows = list.Content.AddChild("Rows");
         m_Start_Pos = list.Content.AddChild("Start");
-        m_Start_Pos.AddPicture("level_cat", 0, 34, 76);
+        m_Start_Pos.AddPicture("part_cat_silver", 0, 34, 76);
         m_End_Pos = list.Content.AddChild("End");
         m_End_Pos.AddSpeechBubble(TextId.LevelsToCome, 0, -40, 200, 84).Style = TextStyles.Body.Sized(22);
 

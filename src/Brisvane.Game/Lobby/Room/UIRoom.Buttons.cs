@@ -47,7 +47,10 @@ public sealed partial class UIRoom
     public void Btn_GameService()
     {
         Sound.EFS_Play(EFS_UI.Btn_Click);
-        // WIRE(SocialManager): if (SocialManager.Instance.IsLoginSocial()) ShowPopupSocial(); else SocialManager.Instance.LoginSocial(ShowPopupSocial);
+        if (SocialManager.Instance.IsLoginSocial())
+            ShowPopupSocial();
+        else
+            SocialManager.Instance.LoginSocial(ShowPopupSocial);
     }
 
     public void ShowPopupSocial() => Open(PopupType.RoomGameService);

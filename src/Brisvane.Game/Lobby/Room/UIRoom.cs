@@ -58,7 +58,7 @@ public sealed partial class UIRoom() : UIBase(GameScene.Room)
         if (asked >= levels.Length || CurrentLevel < levels[asked] || UI_Popup.m_TopPopup != null)
             return;
 
-        // WIRE(SocialManager): SocialManager.Instance.ShowInAppReview();
+        SocialManager.ShowInAppReview();
         Save.Data.SetInAppReview_Plus();
         Game_Mgr.ApplicationPause_Ads = false;
     }

@@ -92,7 +92,7 @@ public sealed partial class GameServiceManager
         game.Loading_Data();
         game.Loading_UI();
         game.Loading_Sound();
-        // WIRE(UIRoom): UIRoom.Instance.Init();
+        UIRoom.Instance.Init();
     }
 
     private static void Finish(int notice, SavedGameRequestStatus status)

@@ -8,8 +8,7 @@ public sealed class CommonUI_Dia() : CommonUI_Money(CommonUIType.Dia, PF_Dia, EF
 
     protected override TableCashType Currency => TableCashType.Dia;
 
-    // WIRE(UIRoom): protected override Node LobbyCounter => UIRoom.Instance.m_Dia; (in place of the next line)
-    protected override Node LobbyCounter => field ??= Node.AddChild("Place", 130, 570);
+    protected override Node LobbyCounter => UIRoom.Instance.m_Dia;
 
     /// <param name="action">Runs when the last gem lands.</param>
     public void DiaEffect_Start(int adddia, Vector3 start_pos, Action? action = null) =>

@@ -8,8 +8,7 @@ public sealed class CommonUI_Gold() : CommonUI_Money(CommonUIType.Gold, PF_Gold,
 
     protected override TableCashType Currency => TableCashType.Gold;
 
-    // WIRE(UIRoom): protected override Node LobbyCounter => UIRoom.Instance.m_Gold; (in place of the next line)
-    protected override Node LobbyCounter => field ??= Node.AddChild("Place", -120, 570);
+    protected override Node LobbyCounter => UIRoom.Instance.m_Gold;
 
     public void GoldEffect_Start(int addgold, Vector3 start_pos) => Effect_Start(addgold, MostIcons, start_pos, null);
 }

@@ -98,7 +98,7 @@ public abstract partial class Popup : Component
         if (IsCommonUI)
         {
             IsCommonUI = false;
-            // WIRE(UIRoom): UIRoom.Instance.Money_Update(false);
+            UIRoom.Instance.Money_Update(false);
             UI_Popup.CommonUIHideAll();
         }
         if (m_Outtype == PopupOutType.None)

@@ -63,7 +63,7 @@ public sealed partial class UIPopup : Singleton<UIPopup>
         else if (NextLevelStartPopup && UIManager.Instance.m_NowScene == GameScene.Room)
         {
             NextLevelStartPopup = false;
-            // WIRE(UIRoom): UIRoom.Instance.Btn_LevelStart();
+            UIRoom.Instance.Btn_LevelStart();
         }
     }
 

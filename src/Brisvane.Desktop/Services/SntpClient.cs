@@ -3,7 +3,7 @@ using System.Net;
 using System.Net.Sockets;
 using Brisvane.Game.Lobby;
 
-namespace Brisvane.Desktop.Network;
+namespace Brisvane.Desktop.Services;
 
 /// <summary>Asks the time by the simple network time protocol. A server is written "host" or "host:port".</summary>
 public sealed class SntpClient : INetworkTime
