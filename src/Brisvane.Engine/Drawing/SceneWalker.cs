@@ -28,6 +28,8 @@ internal sealed class SceneWalker<T> where T : Component
         toScreen = node.LocalMatrix * toScreen;
         z += node.Z;
         tint = tint.Faded(node.Alpha);
+        if (typeof(T) == typeof(Graphic) && tint.A <= 0)
+            return;
         if (typeof(T) == typeof(Graphic) && node.Look?.CurrentLook() is var (transform, shade))
             (toScreen, tint) = (transform * toScreen, tint * shade);
         if (node.Get<UIPanel>() is { IsLive: true } panel)

@@ -92,7 +92,8 @@ public sealed partial class GameServiceManager
         game.Loading_Data();
         game.Loading_UI();
         game.Loading_Sound();
-        UIRoom.Instance.Init();
+        if (UIRoom.Instance.IsLive)
+            UIRoom.Instance.Init();
     }
 
     private static void Finish(int notice, SavedGameRequestStatus status)
