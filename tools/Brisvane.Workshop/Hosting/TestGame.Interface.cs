@@ -1,5 +1,6 @@
 using Brisvane.Engine.Drawing;
 using Brisvane.Engine.Input;
+using Brisvane.Engine.Widgets;
 using Brisvane.Game.Core;
 using Brisvane.Game.UI;
 
@@ -74,7 +75,7 @@ public sealed partial class TestGame
         .WaitForPopup();
 
     /// <summary>The first collider with that name or text that a player could click now.</summary>
-    public Collider? FindButton(string textOrName) => Root.FindAll<Collider>().Find(collider => collider.Listens
+    public Collider? FindButton(string textOrName) => Root.FindAll<Collider>().Find(collider => collider.Listens && collider is not ScrollView
         && (collider.Node.Name == textOrName || collider.Node.FindAll<Label>().Exists(label =>
             label.IsLive && label.Text == textOrName && label.Node.FindAbove<Collider>() == collider))
         && CanClick(collider));
