@@ -4,7 +4,6 @@ namespace Brisvane.Game.Lobby;
 public sealed partial class UIRoom
 {
     private const long Day = TimeSpan.TicksPerDay;
-    private const int JigsawStages = 10; // WIRE(Popup_RoomJigsawPuzzle): use Popup_RoomJigsawPuzzle.StageMAX and drop this
 
     private static readonly TimeSpan LargestClockError = TimeSpan.FromHours(1);
 
@@ -80,7 +79,7 @@ public sealed partial class UIRoom
 
     private static void RenewJigsaw(D_GameSave save)
     {
-        if (save.GetJigsawStage() > JigsawStages)
+        if (save.GetJigsawStage() > Popup_RoomJigsawPuzzle.StageMAX)
         {
             save.SetJigsawStage(1);
             save.SetJigsawPieceGet(true);

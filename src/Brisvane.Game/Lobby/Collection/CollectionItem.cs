@@ -23,8 +23,7 @@ public sealed class CollectionItem(Action<CollectionItem> clicked) : Button(Widt
     public void SetInfo(CollectionType type, int value, int level)
     {
         Level = level;
-        // WIRE(UIRoom): m_Level.SetTableText(TextId.LevelButton, level); (in place of the next line)
-        m_Level.SetTableText(TextId.SlotOpensAt, level);
+        m_Level.SetTableText(TextId.LevelButton, level);
         Show(PieceNames.Of(type, value));
     }
 

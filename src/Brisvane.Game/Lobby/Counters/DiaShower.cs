@@ -7,7 +7,13 @@ public sealed class DiaShower(Counter counter) : RewardShower
 
     private static readonly ParticleStyle Burst = new("icon_glint")
     {
-        Burst = 20, Life = (.4f, .8f), Speed = (200, 520), Drag = 4, Size = (22, 48), SizeOverLife = [1, 1, 0], Spin = (-180, 180),
+        Burst = 20,
+        Life = (.4f, .8f),
+        Speed = (200, 520),
+        Drag = 4,
+        Size = (22, 48),
+        SizeOverLife = [1, 1, 0],
+        Spin = (-180, 180),
         Colours = [Colour.White, Colour.Hex(0xFFD2FF), Colour.Hex(0xFF9CD8)],
     };
 

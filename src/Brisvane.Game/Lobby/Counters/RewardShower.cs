@@ -7,7 +7,12 @@ public abstract class RewardShower : Component
 
     private static readonly ParticleStyle Wake = new("icon_glint")
     {
-        Rate = 30, Duration = float.PositiveInfinity, Life = (.25f, .45f), Radius = (0, 24), Size = (16, 34), SizeOverLife = [1, 0],
+        Rate = 30,
+        Duration = float.PositiveInfinity,
+        Life = (.25f, .45f),
+        Radius = (0, 24),
+        Size = (16, 34),
+        SizeOverLife = [1, 0],
         LeftBehind = true,
     };
 

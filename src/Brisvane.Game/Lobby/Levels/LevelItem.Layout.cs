@@ -13,7 +13,13 @@ public sealed partial class LevelItem
 
     private static readonly ParticleStyle Glints = new("icon_glint")
     {
-        Rate = 4, Duration = float.PositiveInfinity, Life = .7f, Radius = (40, 70), Size = (20, 36), SizeOverLife = [0, 1, 0], Spin = 90,
+        Rate = 4,
+        Duration = float.PositiveInfinity,
+        Life = .7f,
+        Radius = (40, 70),
+        Size = (20, 36),
+        SizeOverLife = [0, 1, 0],
+        Spin = 90,
     };
 
     private Sprite m_Lit = null!;

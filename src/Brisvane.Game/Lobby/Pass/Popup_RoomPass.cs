@@ -20,8 +20,7 @@ public sealed partial class Popup_RoomPass : Popup
     public bool m_PremiumLock_OpenEffect { get; set; }
 
     /// <summary>What is left of the season, as the lobby writes it.</summary>
-    // WIRE(UIRoom): internal static string TimeLeft => UIRoom.Instance.m_Pass_Time_Label.Text; (in place of the next line)
-    internal static string TimeLeft => "";
+    internal static string TimeLeft => UIRoom.Instance.m_Pass_Time_Label.Text;
 
     public override void Loading()
     {
@@ -77,8 +76,8 @@ public sealed partial class Popup_RoomPass : Popup
 
     protected override void Close()
     {
-        // WIRE(UIRoom): UIRoom.Instance.Money_Update(false);
-        // WIRE(UIRoom): UIRoom.Instance.Icon_Update();
+        UIRoom.Instance.Money_Update(false);
+        UIRoom.Instance.Icon_Update();
     }
 
     protected override void Update()

@@ -15,8 +15,8 @@ public sealed class Popup_RoomPass_Purchase : Popup
     protected override void Close()
     {
         // WIRE(Room_Shop): UIRoom.Instance.m_Room_Shop.Init();
-        // WIRE(UIRoom): UIRoom.Instance.Money_Update(false);
-        // WIRE(UIRoom): UIRoom.Instance.Icon_Update();
+        UIRoom.Instance.Money_Update(false);
+        UIRoom.Instance.Icon_Update();
         var pass = UI_Popup.GetPopup<Popup_RoomPass>(PopupType.RoomPass);
         pass.m_PremiumLock_OpenEffect = true;
         if (!UI_Popup.PopupCheckShow(PopupType.RoomPass))

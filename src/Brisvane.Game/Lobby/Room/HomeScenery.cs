@@ -5,19 +5,37 @@ public sealed class HomeScenery : Component
 {
     private static readonly ParticleStyle Smoke = new("fx_glow")
     {
-        Rate = 3.5f, Duration = float.PositiveInfinity, Life = (3, 4), Speed = (26, 36), Direction = (55, 85), Size = (100, 130),
-        SizeOverLife = [.35f, .8f, 1.1f], AlphaOverLife = [0, .6f, .4f, .2f, 0], Colours = [Colour.Hex(0xF0E0FF)],
+        Rate = 3.5f,
+        Duration = float.PositiveInfinity,
+        Life = (3, 4),
+        Speed = (26, 36),
+        Direction = (55, 85),
+        Size = (100, 130),
+        SizeOverLife = [.35f, .8f, 1.1f],
+        AlphaOverLife = [0, .6f, .4f, .2f, 0],
+        Colours = [Colour.Hex(0xF0E0FF)],
     };
 
     private static readonly ParticleStyle Fireflies = new("firefly")
     {
-        Rate = 4, Duration = float.PositiveInfinity, Life = (3, 5), Speed = (6, 22), Area = new(900, 420), Size = (22, 44),
-        AlphaOverLife = [0, 1, .4f, 1, 0], Additive = true,
+        Rate = 4,
+        Duration = float.PositiveInfinity,
+        Life = (3, 5),
+        Speed = (6, 22),
+        Area = new(900, 420),
+        Size = (22, 44),
+        AlphaOverLife = [0, 1, .4f, 1, 0],
+        Additive = true,
     };
 
     private static readonly ParticleStyle Twinkles = new("icon_glint")
     {
-        Rate = 1.5f, Duration = float.PositiveInfinity, Life = (1, 1.6f), Area = new(900, 380), Size = (12, 26), SizeOverLife = [0, 1, 0],
+        Rate = 1.5f,
+        Duration = float.PositiveInfinity,
+        Life = (1, 1.6f),
+        Area = new(900, 380),
+        Size = (12, 26),
+        SizeOverLife = [0, 1, 0],
     };
 
     private static readonly (float X, float Y, float Size)[] Lamps =

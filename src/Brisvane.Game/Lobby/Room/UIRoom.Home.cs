@@ -7,12 +7,24 @@ public sealed partial class UIRoom
 
     private static readonly ParticleStyle Glints = new("icon_glint")
     {
-        Rate = 2, Duration = float.PositiveInfinity, Life = .7f, Radius = (30, 52), Size = (20, 34), SizeOverLife = [0, 1, 0], Spin = 90,
+        Rate = 2,
+        Duration = float.PositiveInfinity,
+        Life = .7f,
+        Radius = (30, 52),
+        Size = (20, 34),
+        SizeOverLife = [0, 1, 0],
+        Spin = 90,
     };
 
     private static readonly ParticleStyle LevelSparks = new("icon_glint", "icon_star")
     {
-        Burst = 22, Life = (.5f, .9f), Area = new(340, 60), Speed = (220, 460), Drag = 3, Size = (20, 42), SizeOverLife = [1, 1, 0],
+        Burst = 22,
+        Life = (.5f, .9f),
+        Area = new(340, 60),
+        Speed = (220, 460),
+        Drag = 3,
+        Size = (20, 42),
+        SizeOverLife = [1, 1, 0],
         Spin = (-200, 200),
     };
 
