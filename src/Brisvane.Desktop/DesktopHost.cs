@@ -13,6 +13,7 @@ internal static class DesktopHost
 {
     public static (int Code, string? Message) Run(LaunchOptions options, DiskFileSystem data, ILog log)
     {
+        NativeHeap.ReturnLargeBlocks();
         var content = new DiskFileSystem(ContentFolder.Locate());
         // These load while the window opens.
         var art = Task.Run(() => new ArtCatalog(content.Describe("Art")));

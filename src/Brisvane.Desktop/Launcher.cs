@@ -23,7 +23,8 @@ public static class Launcher
         command.Add(dataFolder);
         command.Add(size);
         command.Add(editor);
-        command.SetAction(line => Play(new(line.GetValue(dataFolder) ?? DataFolder.Default, line.GetValue(size), line.GetValue(editor), scene)));
+        command.SetAction(line =>
+            Play(new(line.GetValue(dataFolder) ?? DataFolder.Default, line.GetValue(size), line.GetValue(editor), scene)));
         return command;
     }
 

@@ -15,11 +15,13 @@ public sealed record PaletteRow(string Light, string Base, string Shade, string 
 /// <summary>The named rows of <c>palette.json</c>.</summary>
 public sealed class Palette
 {
+    public const string FileName = "palette.json";
+
     private readonly Dictionary<string, PaletteRow> rows;
 
     public Palette(string artFolder)
     {
-        string file = Path.Combine(artFolder, "palette.json");
+        string file = Path.Combine(artFolder, FileName);
         try
         {
             var tones = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(file)) ?? [];

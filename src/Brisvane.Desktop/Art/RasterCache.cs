@@ -1,32 +1,31 @@
 using System.IO.Compression;
 using System.Runtime.InteropServices;
-using System.Security.Cryptography;
-using System.Text;
 
 namespace Brisvane.Desktop.Art;
 
 /// <summary>
-/// Painted pictures on disk, named by a hash of their SVG and scale. Threads and processes may share the folder, and a file
+/// Painted pictures on disk, named by their fingerprint and size. Threads and processes may share the folder, and a file
 /// that cannot be read or written only costs the time to paint the picture again.
 /// </summary>
 public sealed class RasterCache(ArtCatalog catalog, string folder)
 {
-    private const int FormatVersion = 1;
     private const long MostBytes = 400L << 20;
 
     private readonly ArtRasteriser rasteriser = new(catalog);
+    private readonly Fingerprints fingerprints = new(catalog);
 
-    public static string UsersFolder => Path.Combine(
+    public static string UsersFolder => Path.Combine(UsersCaches, Launcher.Title, "art");
+
+    private static string UsersCaches =>
         Environment.GetEnvironmentVariable("XDG_CACHE_HOME") is { Length: > 0 } chosen ? chosen
         : OperatingSystem.IsWindows() ? Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData)
-        : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), OperatingSystem.IsMacOS() ? "Library/Caches" : ".cache"),
-        "Brisvane", "art");
+        : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile),
+            OperatingSystem.IsMacOS() ? "Library/Caches" : ".cache");
 
     public Raster Get(Picture picture, float scale)
     {
-        string recipe = FormattableString.Invariant($"{FormatVersion} {scale} {rasteriser.Compose(picture)}");
-        string file = Path.Combine(folder, Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(recipe)), 0, 16));
         var (width, height) = ArtRasteriser.PixelSize(picture, scale);
+        string file = Path.Combine(folder, FormattableString.Invariant($"{fingerprints.Of(picture)}-{width}x{height}"));
         if (Read(file, width + 2 * Raster.Border, height + 2 * Raster.Border) is { } cached)
             return cached;
         using var bitmap = rasteriser.Paint(picture, scale);

@@ -7,7 +7,11 @@ namespace Brisvane.Desktop.Art;
 /// <summary>Turns a drawing in our shorthand (see docs/art.md) into the plain SVG of one picture.</summary>
 public sealed partial class SvgComposer
 {
-    private const int DeepestInclude = 6;
+    /// <summary>Change it when the same drawings come to look different, so that cached pictures are painted again.</summary>
+    internal const string Version = "1";
+
+    internal const int DeepestInclude = 6;
+
     private static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
 
     private readonly ArtCatalog catalog;

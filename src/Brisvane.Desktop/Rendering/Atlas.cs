@@ -6,10 +6,11 @@ namespace Brisvane.Desktop.Rendering;
 /// <summary>The textures and their budget. Small images share pages; a large one has a sheet to itself.</summary>
 internal sealed class Atlas(GraphicsDevice device) : IDisposable
 {
-    private const int PageSide = 2048;
+    private const int PageWidth = 2048;
+    private const int PageHeight = 1024;
     private const int LargestShared = 600;
-    private const int MostPages = 3;
-    private const long MostSingleBytes = 32L << 20;
+    private const int MostPages = 4;
+    private const long MostSingleBytes = 20L << 20;
     private const int GraceFrames = 180;
 
     private readonly List<Sheet> keptPages = [];
@@ -30,7 +31,7 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
             if (page.TryAdd(raster, frame) is { } region)
                 return region;
         }
-        shared.Add(new Sheet(device, PageSide, PageSide));
+        shared.Add(new Sheet(device, PageWidth, PageHeight));
         return shared[^1].TryAdd(raster, frame)!;
     }
 

@@ -10,7 +10,7 @@ internal sealed class ImageStore(GraphicsDevice device, RasterCache cache, ILog 
 {
     // Board pieces are shown at 78/128 of their size; a stand-in that suits them is passable for everything else.
     private const float StandInZoom = .6f;
-    private const float StandInSide = 120;
+    private const float StandInSide = 78;
 
     // A size that an animation only passes through is not worth painting.
     private const int SteadyFrames = 4;

@@ -92,7 +92,8 @@ public sealed class Renderer : IDisposable
         for (int i = list.Commands.Length - 1; i > 0; i--)
         {
             var command = list.Commands[i];
-            if (IsSolidCover(list.Vertices.Slice(command.FirstVertex, command.VertexCount), size) && RegionOf(command) is { IsOpaque: true })
+            var polygon = list.Vertices.Slice(command.FirstVertex, command.VertexCount);
+            if (IsSolidCover(polygon, size) && RegionOf(command) is { IsOpaque: true })
                 return i;
         }
         return 0;

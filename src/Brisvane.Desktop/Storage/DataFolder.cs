@@ -34,7 +34,8 @@ internal sealed class DataFolder : IDisposable
     }
 
     public static string Default => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), Launcher.Title);
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Launcher.Title);
 
     public DiskFileSystem Files { get; }
 

@@ -63,7 +63,8 @@ internal sealed class LineBreaker(List<Letter> letters, List<Glyph> glyphs)
     }
 
     // Chinese and Japanese. Korean has spaces between its words and breaks there.
-    private static bool IsIdeographic(int letter) => letter is (>= 0x3001 and <= 0x30FF) or (>= 0x3400 and <= 0x9FFF) or (>= 0xFF01 and <= 0xFF60);
+    private static bool IsIdeographic(int letter) =>
+        letter is (>= 0x3001 and <= 0x30FF) or (>= 0x3400 and <= 0x9FFF) or (>= 0xFF01 and <= 0xFF60);
 
     // Thai has no spaces between its words. Without a dictionary, the safe places are the vowels that open or close a syllable.
     private static bool IsThaiSyllableEdge(int first, int second) => second is >= 'เ' and <= 'ไ' || first is 'ะ' or 'ำ' or 'ๆ';

@@ -37,7 +37,8 @@ internal sealed class TextBlock
         // All outlines go down before any fill, so that a letter's outline never cuts into its neighbour.
         pieces.Clear();
         var style = request.Style;
-        for (var layer = style.Outline == null ? Layer.Fill : style.ShadowOffset == 0 ? Layer.Outline : Layer.Shadow; layer <= Layer.Fill; layer++)
+        var lowest = style.Outline == null ? Layer.Fill : style.ShadowOffset == 0 ? Layer.Outline : Layer.Shadow;
+        for (var layer = lowest; layer <= Layer.Fill; layer++)
             Lay(layer, request, ems, fontSize, typefaces[0].CapHeight);
         return new(ems * fontSize, fontSize, [.. pieces]);
     }

@@ -45,8 +45,8 @@ public sealed class Typeface
     {
         if (!self.font.TryGetGlyphExtents(key.Id, out var ink) || ink.Width == 0)
             return null;
-        var corner = new Vector2(ink.XBearing, ink.YBearing + ink.Height);
-        return new GlyphImage(self, key.Id, key.Stroke, new(corner * self.Unit, (corner + new Vector2(ink.Width, -ink.Height)) * self.Unit));
+        Vector2 min = new(ink.XBearing, ink.YBearing + ink.Height), max = new(ink.XBearing + ink.Width, ink.YBearing);
+        return new GlyphImage(self, key.Id, key.Stroke, new(min * self.Unit, max * self.Unit));
     }, this);
 
     /// <summary>The outline of a glyph in ems, with y downwards as Skia has it.</summary>

@@ -38,6 +38,8 @@ internal sealed partial class GameWindow : Xna.Game, IWindow
 
     private GameWindow(Vector2? wantedSize, ILog log)
     {
+        if (Sdl.FoundNoDisplay)
+            throw new InvalidOperationException("it does not answer");
         this.log = log;
         var first = wantedSize ?? FittingSize();
         var graphics = new Xna.GraphicsDeviceManager(this)
@@ -73,7 +75,7 @@ internal sealed partial class GameWindow : Xna.Game, IWindow
         }
         catch (Exception error)
         {
-            throw new ContentException("OpenGL", $"no window can be opened on this display ({error.GetBaseException().Message})", error);
+            throw new ContentException("display", $"no OpenGL window can be opened on it ({error.GetBaseException().Message})", error);
         }
     }
 
@@ -167,7 +169,7 @@ internal sealed partial class GameWindow : Xna.Game, IWindow
 
     private void FollowSize()
     {
-        var now = new Vector2(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
+        var now = GraphicsDevice.PresentationParameters.Bounds.Size.ToVector2().ToNumerics();
         if (now == size)
             return;
         (size, view) = (now, View.In(now));

@@ -17,6 +17,10 @@ public static unsafe partial class Sdl
     public static bool HasDisplay => !OperatingSystem.IsLinux()
         || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY") + Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 
+    /// <summary>No display answered, and SDL fell back by itself on a driver that shows nothing.</summary>
+    internal static bool FoundNoDisplay => Environment.GetEnvironmentVariable("SDL_VIDEODRIVER") == null
+        && Marshal.PtrToStringUTF8(GetVideoDriver()) is null or "offscreen" or "dummy";
+
     private static string FileName =>
         OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
 
@@ -62,6 +66,9 @@ public static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_SetWindowIcon")]
     internal static partial void SetIcon(nint window, nint surface);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
+    private static partial nint GetVideoDriver();
 
     internal record struct Area(int X, int Y, int Width, int Height);
 }

@@ -13,7 +13,7 @@ public sealed class RasterCacheTests : IDisposable
     private string CacheFolder => Path.Combine(folder, "cache");
 
     [Fact]
-    public void A_picture_is_painted_once_and_again_when_its_drawing_changes_or_its_file_is_damaged()
+    public void A_picture_is_painted_once_and_again_when_a_part_of_it_changes_or_its_file_is_damaged()
     {
         Assert.All(Paint("red").Pixels, pixel => Assert.Equal(Red, pixel));
         string file = Assert.Single(Directory.GetFiles(CacheFolder));
@@ -35,11 +35,14 @@ public sealed class RasterCacheTests : IDisposable
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
+    private void Draw(string name, string shapes) => File.WriteAllText(Path.Combine(folder, name + ".svg"),
+        $"""<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8">{shapes}</svg>""");
+
     private Raster Paint(string colour)
     {
         File.WriteAllText(Path.Combine(folder, "palette.json"), "{}");
-        File.WriteAllText(Path.Combine(folder, "tile.svg"),
-            $"""<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><rect width="8" height="8" fill="{colour}"/></svg>""");
+        Draw("tile", """<include sprite="square"/>""");
+        Draw("square", $"""<rect width="8" height="8" fill="{colour}"/>""");
         var art = new ArtCatalog(folder);
         return new RasterCache(art, CacheFolder).Get(art["tile"], scale: 2);
     }

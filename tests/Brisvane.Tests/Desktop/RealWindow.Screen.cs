@@ -16,7 +16,8 @@ public sealed partial class RealWindow
         Do($"{MoveTo(fromX, fromY)} mousedown 1 sleep 0.05 {MoveTo(toX, toY)} sleep 0.05 mouseup 1");
 
     /// <param name="notches">Upwards is positive.</param>
-    public RealWindow Wheel(float x, float y, int notches) => Do($"{MoveTo(x, y)} click --repeat {Math.Abs(notches)} {(notches > 0 ? 4 : 5)}");
+    public RealWindow Wheel(float x, float y, int notches) =>
+        Do($"{MoveTo(x, y)} click --repeat {Math.Abs(notches)} {(notches > 0 ? 4 : 5)}");
 
     /// <param name="name">An X key name, such as Escape or F11.</param>
     public RealWindow Key(string name) => Do($"key {name}");

@@ -127,7 +127,8 @@ public sealed partial class RealWindow : IDisposable
         return process;
     }
 
-    private ProcessStartInfo OnScreen(string program, string[] arguments) => new(program, arguments) { Environment = { ["DISPLAY"] = screen.Display } };
+    private ProcessStartInfo OnScreen(string program, string[] arguments) =>
+        new(program, arguments) { Environment = { ["DISPLAY"] = screen.Display } };
 
     private string Run(string program, params string[] arguments)
     {
@@ -136,6 +137,7 @@ public sealed partial class RealWindow : IDisposable
         using var process = Process.Start(start)!;
         string output = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
-        return process.ExitCode == 0 ? output.Trim() : throw new InvalidOperationException($"{program} {string.Join(' ', arguments)} failed.");
+        return process.ExitCode == 0 ? output.Trim()
+            : throw new InvalidOperationException($"{program} {string.Join(' ', arguments)} failed.");
     }
 }

@@ -1,34 +1,51 @@
+using Brisvane.Desktop.Rendering;
 using Brisvane.Engine.Drawing;
 using Brisvane.Workshop.Hosting;
 using Brisvane.Workshop.Shots;
 
 namespace Brisvane.Tests.Desktop;
 
-// A process has one graphics device, tied to one thread, so everything that needs it is in one test.
-public sealed class RendererTests
+public sealed class RendererTests(GraphicsThread graphics) : IClassFixture<GraphicsThread>
 {
+    private static readonly Vector2 Small = new(180, 320);
+
     [Fact]
-    public void A_steady_frame_allocates_nothing()
+    public void A_steady_frame_allocates_nothing() => graphics.Run(window =>
     {
-        using var window = new HiddenWindow();
         using var game = new TestGame(new() { Size = new(400, 320), Draws = true }).Load(TestCard.Build).MoveTo(new(120, 285));
         var drawer = new SceneDrawer();
-        void Play(int frames, bool waitForArt)
-        {
-            for (int frame = 0; frame < frames; frame++)
-            {
-                var list = drawer.Draw(game.Tick().Stage);
-                if (waitForArt)
-                    window.Complete(list, game.Window.Size);
-                window.Renderer.Draw(list, game.Window.Size);
-            }
-        }
+        // One round of the card's animation shows every size that it needs.
+        for (int frame = 0; frame < 130; frame++)
+            window.Photograph(drawer.Draw(game.Tick().Stage), game.Window.Size);
 
-        Play(130, waitForArt: true);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Play(60, waitForArt: false);
+        long before = GC.GetAllocatedBytesForCurrentThread(), trianglesBefore = window.Device.Metrics.PrimitiveCount;
+        for (int frame = 0; frame < 60; frame++)
+            window.Renderer.Draw(drawer.Draw(game.Tick().Stage), game.Window.Size);
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.True(window.Device.Metrics.PrimitiveCount > 60 * 500);
+        Assert.True(window.Device.Metrics.PrimitiveCount - trianglesBefore > 60 * 500);
+    });
+
+    [Fact]
+    public void A_large_picture_that_was_dropped_to_make_room_comes_back_the_same() => graphics.Run(window =>
+    {
+        var backgrounds = Enumerable.Range(1, 5).Select(number => PackagedContent.Art[$"bg_play_{number}"]).ToList();
+        uint[] first = window.Photograph(Filled(backgrounds[0]), Small);
+        foreach (var other in backgrounds[1..])
+            Assert.NotEqual(first, window.Photograph(Filled(other), Small));
+        for (int frame = 0; frame < 200; frame++)
+            window.Renderer.Draw(Filled(backgrounds[^1]), Small);
+
+        Assert.True(window.Renderer.Prepare(backgrounds[^1], View.DesignSize));
+        Assert.False(window.Renderer.Prepare(backgrounds[0], View.DesignSize));
+        Assert.Equal(first, window.Photograph(Filled(backgrounds[0]), Small));
+    });
+
+    private static DrawList Filled(Picture picture)
+    {
+        var list = new DrawList();
+        Vector2[] corners = [new(0, 0), new(1, 0), new(1, 1), new(0, 1)];
+        list.Add(picture, [.. corners.Select(corner => new Vertex(corner * Small, corner, Colour.White))], magnification: 1);
+        return list;
     }
 }

@@ -33,14 +33,22 @@ public sealed class HiddenWindow : IDisposable
 
     public Renderer Renderer { get; }
 
-    /// <summary>Waits for all the art of a frame.</summary>
-    /// <exception cref="ContentException">Some of it cannot be painted.</exception>
-    public void Complete(DrawList list, Vector2 window)
+    /// <summary>Draws a frame once all its art is painted, and returns its RGBA pixels.</summary>
+    /// <exception cref="ContentException">Some of the art cannot be painted.</exception>
+    public uint[] Photograph(DrawList list, Vector2 window)
     {
         int errorsBefore = log.Errors.Count;
         Renderer.Complete(list, window);
         if (log.Errors.Count > errorsBefore)
             throw new ContentException("Art", log.Errors.Last());
+
+        using var target = new RenderTarget2D(Device, (int)window.X, (int)window.Y);
+        Device.SetRenderTarget(target);
+        Renderer.Draw(list, window);
+        Device.SetRenderTarget(null);
+        var pixels = new uint[target.Width * target.Height];
+        target.GetData(pixels);
+        return pixels;
     }
 
     public void Dispose()

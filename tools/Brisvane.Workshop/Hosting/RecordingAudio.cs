@@ -13,7 +13,8 @@ public sealed class RecordingAudio : IAudioDevice
     public List<string> Effects { get; } = [];
 
     /// <summary>The tracks that can be heard now.</summary>
-    public IEnumerable<string> Music => channels.Where(channel => channel is { IsPlaying: true, Volume: > 0 }).Select(channel => channel.Clip!);
+    public IEnumerable<string> Music =>
+        channels.Where(channel => channel is { IsPlaying: true, Volume: > 0 }).Select(channel => channel.Clip!);
 
     /// <summary>How often an effect was played, by its file name without the extension.</summary>
     public int CountOf(string name) => Effects.Count(clip => Path.GetFileNameWithoutExtension(clip) == name);

@@ -80,8 +80,7 @@ public sealed partial class TestGame
             throw new InvalidOperationException($"{collider.Node} cannot be clicked: it is switched off.");
         var point = collider.ScreenCentre;
         var front = Stage.Pointer.Pick(point);
-        if (front != collider)
-            throw new InvalidOperationException($"{collider.Node} cannot be clicked: at {point} there is {front?.Node.ToString() ?? "nothing"}.");
-        return point;
+        return front == collider ? point : throw new InvalidOperationException(
+            $"{collider.Node} cannot be clicked: at {point} there is {front?.Node.ToString() ?? "nothing"}.");
     }
 }

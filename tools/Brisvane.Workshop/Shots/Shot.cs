@@ -19,7 +19,8 @@ public sealed record Shot(string Name, Action<TestGame> Drive)
 {
     public static IReadOnlyList<Shot> All { get; } =
     [
-        .. typeof(Shot).Assembly.GetTypes().Where(type => type is { IsClass: true, IsAbstract: false } && type.IsAssignableTo(typeof(IShotList)))
+        .. typeof(Shot).Assembly.GetTypes()
+            .Where(type => type is { IsClass: true, IsAbstract: false } && type.IsAssignableTo(typeof(IShotList)))
             .SelectMany(type => ((IShotList)Activator.CreateInstance(type)!).Shots).OrderBy(shot => shot.Name, StringComparer.Ordinal),
     ];
 

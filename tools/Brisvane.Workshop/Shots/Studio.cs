@@ -3,7 +3,6 @@ using Brisvane.Desktop.Rendering;
 using Brisvane.Engine;
 using Brisvane.Engine.Drawing;
 using Brisvane.Workshop.Hosting;
-using Microsoft.Xna.Framework.Graphics;
 using SkiaSharp;
 
 namespace Brisvane.Workshop.Shots;
@@ -31,17 +30,9 @@ internal sealed class Studio : IDisposable
 
     private SKImage Photograph(TestGame game)
     {
-        var (device, size) = (window.Device, game.Window.Size);
-        var list = drawer.Draw(game.Stage);
-        using var target = new RenderTarget2D(device, (int)size.X, (int)size.Y);
-        window.Complete(list, size);
-        device.SetRenderTarget(target);
-        window.Renderer.Draw(list, size);
-        device.SetRenderTarget(null);
-
-        var pixels = new uint[target.Width * target.Height];
-        target.GetData(pixels);
-        var format = new SKImageInfo(target.Width, target.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        var size = game.Window.Size;
+        uint[] pixels = window.Photograph(drawer.Draw(game.Stage), size);
+        var format = new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Opaque);
         return SKImage.FromPixelCopy(format, MemoryMarshal.AsBytes(pixels.AsSpan()));
     }
 
