@@ -36,10 +36,13 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     }
 
     /// <summary>Drops at most one page and one large image that exceed the budget. What is still needed gets painted again.</summary>
-    public void Trim(long frame)
+    public void Trim(long frame, float viewScale)
     {
+        // The budget is for a view of the design size. A larger one needs more pixels for the same screen.
+        float room = Math.Max(1, viewScale * viewScale);
+
         // Some image of every page is nearly always in use, so pages go by age.
-        if (pages.Count > MostPages && frame - pages[0].LastFilled > GraceFrames)
+        if (pages.Count > MostPages * room && frame - pages[0].LastFilled > GraceFrames)
             Drop(pages, pages[0]);
 
         long bytes = 0;
@@ -49,7 +52,7 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
             bytes += single.Bytes;
             stalest = stalest?.LastUsed <= single.LastUsed ? stalest : single;
         }
-        if (bytes > MostSingleBytes && frame - stalest!.LastUsed > GraceFrames)
+        if (bytes > MostSingleBytes * room && frame - stalest!.LastUsed > GraceFrames)
             Drop(singles, stalest);
     }
 

@@ -87,7 +87,7 @@ internal sealed class ImageStore(GraphicsDevice device, RasterCache cache, ILog 
         }
     }
 
-    public void EndFrame() => atlas.Trim(++frame);
+    public void EndFrame(float viewScale) => atlas.Trim(++frame, viewScale);
 
     public void Dispose()
     {

@@ -56,7 +56,7 @@ public sealed class Renderer : IDisposable
         device.Clear(ClearOptions.Target, Night, 0, 0);
         Draw(sides, new Rect(Vector2.Zero, window));
         Draw(list, view);
-        images.EndFrame();
+        images.EndFrame(View.Scale(view.Size));
     }
 
     public void Dispose()
