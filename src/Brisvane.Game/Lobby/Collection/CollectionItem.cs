@@ -5,7 +5,7 @@ public sealed class CollectionItem(Action<CollectionItem> clicked) : Button(Widt
 {
     public const float Width = 112, Height = 128;
 
-    private const float PictureSize = 80;
+    private const float PictureSize = 72;
 
     private Sprite m_Card = null!;
     private Sprite m_Collection = null!;
@@ -18,7 +18,14 @@ public sealed class CollectionItem(Action<CollectionItem> clicked) : Button(Widt
 
     public bool IsOpen { get; private set; }
 
-    public Colour Tint => IsOpen ? Colour.White : Theme.Night.Faded(.3f);
+    public Colour Tint => IsOpen ? Colour.White : Theme.Night.Faded(.75f);
+
+    /// <summary>Many kinds are drawn for the dark board, and would be lost on parchment.</summary>
+    public static void AddTile(Node parent, float x, float y, float width, float height)
+    {
+        var tile = parent.AddPlate("white_round", x, y, width, height);
+        (tile.Colour, tile.UnitScale) = (Colour.Hex(0x4A3A9C), .7f);
+    }
 
     public void SetInfo(CollectionType type, int value, int level)
     {
@@ -47,9 +54,10 @@ public sealed class CollectionItem(Action<CollectionItem> clicked) : Button(Widt
         base.Awake();
         Clicked += () => clicked(this);
         m_Card = Node.AddCard(0, 0, Width, Height);
-        m_Collection = Node.AddPicture(null, 0, 16, PictureSize);
-        m_Lock = Node.AddPicture("icon_lock", 0, 14, 40).Node;
-        m_Level = Node.AddText("", TextStyles.Body.Sized(20), 0, -34, Width - 24);
+        AddTile(Node, 0, 15, 88, 80);
+        m_Collection = Node.AddPicture(null, 0, 15, PictureSize);
+        m_Lock = Node.AddPicture("icon_lock", 0, 14, 36).Node;
+        m_Level = Node.AddText("", TextStyles.Body.Sized(20), 0, -37, Width - 24);
     }
 
     private void Show(PieceName kind)

@@ -14,7 +14,7 @@ public sealed partial class Popup_RoomInventory
 
     protected override void Build(Node root)
     {
-        AddFrame(TextId.InventoryTitle, height: 1204, width: 696, y: -20).CloseButton.Node.X -= 8;
+        AddFrame(TextId.InventoryTitle, height: 1204, width: 704, y: -20).CloseButton.Node.X -= 12;
         m_Star = AddRecord(root, -204, "icon_star", TextId.InventoryStars);
         m_BestCombo = AddRecord(root, 0, "icon_flame", TextId.InventoryBestCombo);
         m_Quest = AddRecord(root, 204, "icon_scroll", TextId.InventoryQuests);
@@ -67,8 +67,8 @@ public sealed partial class Popup_RoomInventory
 
     private void BuildDescription(Node card)
     {
-        card.AddRays(-228, 4, 150);
-        m_KindPicture = card.AddPicture(null, -228, 4, 108);
+        CollectionItem.AddTile(card, -228, 4, 118, 114);
+        m_KindPicture = card.AddPicture(null, -228, 4, 102);
         m_KindName = card.AddText("", TextStyles.Heading.Sized(32) with { Fill = Theme.Berry }, -156, 42, 430).AlignLeft();
         m_KindDescription = card.AddText("", TextStyles.Body.Sized(24), -156, -14, 436, 72).AlignLeft();
     }

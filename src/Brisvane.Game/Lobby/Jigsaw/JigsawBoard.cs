@@ -57,8 +57,8 @@ public sealed class JigsawBoard(Popup_RoomJigsawPuzzle m_PopupJigsaw) : Componen
     {
         Node.AddPicture("jigsaw_mount");
         m_Print = Node.AddPicture(null, size: Side);
-        m_Print.Colour = Colour.Hex(0xC8B8FF, .3f);
-        Node.AddChild(new JigsawSockets { Colour = Colour.Hex(0xB8A0F8, .4f) });
+        m_Print.Colour = Theme.Cream.Faded(.24f);
+        Node.AddChild(new JigsawSockets { Colour = Theme.Ink.Faded(.55f) });
         m_Pieces = Node.AddChild("Pieces");
         m_CompleteTexture = Node.AddPicture(null, size: Side);
         m_CompleteTexture.Node.Add(new UIShine_N { loopDelay = 3, brightness = .25f, width = .3f });

@@ -67,13 +67,13 @@ public sealed class Popup_RoomJigsawPiece : Popup
         Blocker.Clicked += Touch_Close;
         root.AddPicture("fx_glow", 0, 20, 900).Colour = Theme.Gold.Faded(.45f);
         root.AddRays(0, 20, 860);
+        m_Fanfare = root.AddChild(new Fanfare());
         m_Prize = root.AddChild("Prize", 0, 20).Sway(3, 3);
         m_Reward_Piece = m_Prize.AddChild(new JigsawGraphic { Lift = 8 });
         m_Title = root.AddChild("Title", 0, 340);
         m_Title.AddRibbon(TextId.JigsawNewPiece, 0, 560);
-        m_Stage = root.AddPill(0, -250, 300, 52);
-        m_Prompt = root.AddText(TextId.JigsawTapToGoOn, TextStyles.Light, 0, -400, 600).Node.Pulse();
-        m_Fanfare = root.AddChild(new Fanfare());
+        m_Stage = root.AddPill(0, -226, 300, 52);
+        m_Prompt = root.AddText(TextId.JigsawTapToGoOn, TextStyles.Light, 0, -300, 600).Node.Pulse();
     }
 
     private void Reveal(JPD piece)

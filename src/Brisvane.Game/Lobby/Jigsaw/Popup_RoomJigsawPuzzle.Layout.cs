@@ -24,7 +24,7 @@ public sealed partial class Popup_RoomJigsawPuzzle
             List_StageUI.Add(m_ScrollView_Stage.Content.AddChild(new JigsawTab(stage, Btn_Stage_Click), stage * (JigsawTab.Size + 6)));
 
         m_Laying = root.AddChild("Laying");
-        BuildTray(m_Laying.AddWell(0, TrayY, 624, 136));
+        BuildTray(m_Laying.AddWell(0, TrayY, 612, 136));
         BuildFoot(m_Laying.AddChild("Foot", 0, FootY));
         BuildCompleteSign(m_JigsawPuzzle_Complete = root.AddChild("Complete", 0, -430));
 
@@ -37,7 +37,7 @@ public sealed partial class Popup_RoomJigsawPuzzle
 
     private static void BuildCompleteSign(Node sign)
     {
-        sign.AddWell(0, 0, 624, 250);
+        sign.AddWell(0, 0, 612, 250);
         sign.AddRays(-190, 0, 280);
         sign.AddPicture("icon_cup", -190, 0, 180).Node.Sway();
         sign.AddText(TextId.JigsawAlbumDone, TextStyles.Golden.Sized(44), 100, 48, 380);
@@ -54,16 +54,16 @@ public sealed partial class Popup_RoomJigsawPuzzle
     {
         for (int i = 0; i < TraySlots; i++)
         {
-            List_Get_Slot.Add(tray.AddChild("Slot", Kit.Spread(i, TraySlots, 120), 2));
-            List_Get_Slot[i].SetScale(.52f);
+            List_Get_Slot.Add(tray.AddChild("Slot", Kit.Spread(i, TraySlots, 118), 2));
+            List_Get_Slot[i].SetScale(.5f);
         }
         m_TrayHint = tray.AddText("", TextStyles.Note.Sized(26), 0, 0, 540, 100).Node;
-        m_MorePieces = tray.AddBadge(296, 52);
+        m_MorePieces = tray.AddBadge(290, 52);
     }
 
     private void BuildFoot(Node foot)
     {
-        const float x = 150, width = 320, height = 110;
+        const float x = 146, width = 316, height = 110;
         foot.AddText(TextId.JigsawPrize, TextStyles.Note, -166, 46, 260);
         m_Prizes = foot.AddChild("Prizes", -166, -6);
         m_Btn_Piece_Free = foot.AddButton(Hue.Green, TextId.JigsawFreePiece, Btn_GetPiece_Free, x, 0, width, height).WithIcon("icon_jigsaw");

@@ -5,6 +5,7 @@ public sealed class PassRewardCard(string look, Action get) : Component
 {
     private const float Width = 244, Height = 132;
 
+    private Sprite m_Card = null!;
     private KX_Text m_Label_Cnt = null!;
 
     public TableItemType Kind { get; private set; }
@@ -31,9 +32,11 @@ public sealed class PassRewardCard(string look, Action get) : Component
         m_Label_Cnt.SetGameText(Formats.Times(count));
     }
 
+    public void SetReached(bool reached) => m_Card.Colour = reached ? Colour.White : Colour.Hex(0xD4C4E4);
+
     protected override void Awake()
     {
-        Node.AddPlate(look, 0, 0, Width, Height);
+        m_Card = Node.AddPlate(look, 0, 0, Width, Height);
         m_Sprite_Item = Node.AddPicture(null, -56, 6, 104);
         m_Label_Cnt = Node.AddText("", TextStyles.Count.Sized(40), 52, 8, 108);
         var button = Node.AddChild("Get", 50, -52).Pulse(.04f).AddButton(Hue.Green, TextId.PassGet, get, 0, 0, 140, 68);

@@ -72,6 +72,7 @@ public sealed partial class Popup_RoomPass
     {
         const float rows = LastStep * RowHeight, end = rows + Popup_RoomPass_LastReward.Height;
         m_Step_Scrollview = root.AddChild(new ScrollView(Axis.Vertical, 0, 0) { ContentBounds = new(new(0, -end), new(0, Headroom)) });
+        m_Step_Scrollview.Content.AddPlate("pass_rail_lit", 0, RowHeight * 2, 28, RowHeight * 4);
         for (int i = 0; i < LastStep; i++)
             List_Step.Add(m_Step_Scrollview.Content.AddChild(new Popup_RoomPass_Step(), 0, -(i + .5f) * RowHeight));
         LastReward = m_Step_Scrollview.Content.AddChild(new Popup_RoomPass_LastReward(), 0, -(rows + end) / 2);
@@ -81,7 +82,7 @@ public sealed partial class Popup_RoomPass
     {
         top.AddPicture("pass_banner", 0, -145);
         m_Fox = Fox.Create(top);
-        (m_Fox.Node.LocalPosition, m_Fox.Node.Scale) = (new(-258, -338, 0), new(.52f));
+        (m_Fox.Node.LocalPosition, m_Fox.Node.Scale) = (new(-250, -304, 0), new(.48f));
         top.AddRays(268, -215, 300);
         top.AddPicture("gold_pile_6", 268, -212, 176);
         top.AddRibbon(TextId.PassTitle, -142, 420);

@@ -3,10 +3,9 @@ namespace Brisvane.Game.Lobby;
 /// <summary>The end of the list: one of every booster and item, for a premium holder who has climbed every step.</summary>
 public sealed class Popup_RoomPass_LastReward : Component
 {
-    public const float Height = 470;
+    public const float Height = 500;
 
     private Popup_RoomPass Popup_Pass = null!;
-    private Sprite m_Chest = null!;
     private Node m_Rule = null!;
 
     public static IReadOnlyList<TableItemType> Prizes { get; } =
@@ -44,14 +43,14 @@ public sealed class Popup_RoomPass_LastReward : Component
 
     protected override void Awake()
     {
-        Node.AddFrame(660, Height - 50, y: 0).WithTitle(TextId.PassGrandPrize).Look = FrameLook.Dark;
+        Node.AddPlate("pass_rail", 0, Height / 2 - 20, 28, 40);
+        Node.AddFrame(660, Height - 80, y: -8).WithTitle(TextId.PassGrandPrize).Look = FrameLook.Dark;
         Node.AddRays(-176, -30, 330);
-        m_Chest = Node.AddPicture("chest", -176, -30, 210);
-        m_Chest.Node.Sway(2);
+        Node.AddPicture("chest", -176, -36, 210).Node.Sway(2);
         foreach (var (index, kind) in Prizes.Index())
-            Node.AddPicture(RewardArt.Of(kind), 116 + Kit.Spread(index % 4, 4, 86), 50 - index / 4 * 84, 80);
-        m_Rule = Node.AddText(TextId.PassGrandPrizeRule, TextStyles.BodyOnDark.Sized(24), 116, -126, 350, 70).Node;
-        var button = Node.AddChild("Get", 116, -128).Pulse().AddButton(Hue.Green, TextId.PassGet, Btn_Get_LastReward, 0, 0, 260, 92);
+            Node.AddPicture(RewardArt.Of(kind), 116 + Kit.Spread(index % 4, 4, 86), 44 - index / 4 * 84, 80);
+        m_Rule = Node.AddText(TextId.PassGrandPrizeRule, TextStyles.BodyOnDark.Sized(24), 116, -132, 350, 70).Node;
+        var button = Node.AddChild("Get", 116, -134).Pulse().AddButton(Hue.Green, TextId.PassGet, Btn_Get_LastReward, 0, 0, 260, 92);
         Claim = Node.Add(new PassClaim(button, new(-100, -100)));
     }
 }

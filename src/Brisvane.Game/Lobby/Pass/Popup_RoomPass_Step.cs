@@ -37,6 +37,8 @@ public sealed class Popup_RoomPass_Step : Component
         m_Step_Center.Show(hue.Picture("round"));
         m_Step_Center_Label.Style = TextStyles.On(hue, 38);
         (m_Rail_Lit.Active, m_Step_Bg_Dark.Active) = (open, !open);
+        m_Root_Free.SetReached(open);
+        m_Root_Premium.SetReached(open);
         m_Root_Free.Claim.Show(open, Save.Data.GetPassStepTakeFree(m_Step) == 1);
         m_Root_Premium.Claim.Show(open && ticket, Save.Data.GetPassStepTakePremium(m_Step) == 1);
         SetPremiumLock(!ticket);
@@ -70,11 +72,11 @@ public sealed class Popup_RoomPass_Step : Component
 
     protected override void Awake()
     {
+        m_Step_Bg_Dark = Node.AddChild(new Box { Height = Height, Colour = Theme.Night.Faded(.45f) }).FullWidth().Node;
         Node.AddPlate("pass_rail", 0, 0, 28, Height);
         m_Rail_Lit = Node.AddPlate("pass_rail_lit", 0, 0, 28, Height).Node;
         m_Root_Free = Node.AddChild(new PassRewardCard("card", Btn_Get_Free), -ColumnX, 2);
         m_Root_Premium = Node.AddChild(new PassRewardCard("card_gold", Btn_Get_Premium), ColumnX, 2);
-        m_Step_Bg_Dark = Node.AddChild(new Box { Height = Height, Colour = Theme.Night.Faded(.36f) }).FullWidth().Node;
         m_Step_Center = Node.AddPicture(null, size: 88);
         m_Step_Center_Label = Node.AddText("", TextStyles.Light, 0, 2, 60);
         m_Step_Lock_Root = Node.AddChild(new PassGate(), 0, Height / 2);
