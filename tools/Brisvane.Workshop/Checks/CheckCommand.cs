@@ -13,6 +13,7 @@ public static class CheckCommand
         LevelChecks.Levels,
         LevelChecks.Summary,
         TableChecks.DataTables,
+        SeasonChecks.Tables,
         TableChecks.TextTables,
         TableChecks.TextIds,
         MediaChecks.Sounds,

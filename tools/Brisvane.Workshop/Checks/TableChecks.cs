@@ -14,6 +14,14 @@ internal static class TableChecks
         return faults.Concat(FilesIn(content, TableDataManager.m_Path_Data).SelectMany(file => LostRows(content, file)));
     }
 
+    /// <summary>The data tables as far as they can be read. What is unreadable is reported by <see cref="DataTables"/>.</summary>
+    public static TableDataManager Load(IFileSystem content)
+    {
+        var tables = new TableDataManager(content, new FaultLog());
+        tables.Load_TD_All();
+        return tables;
+    }
+
     public static IEnumerable<string> TextTables(IFileSystem content) =>
         FilesIn(content, TableDataManager.m_Path_Text).SelectMany(file => CheckCommand.Guarded(() =>
             IdsIn(content, file).CountBy(id => id).Where(id => id.Value > 1)

@@ -1,3 +1,4 @@
+using Brisvane.Game.Core;
 using Brisvane.Game.UI;
 using Brisvane.Workshop.Hosting;
 
@@ -12,11 +13,10 @@ internal sealed class InventoryShots : IShotList
         new("inventory-complete", game => Inventory(game, level: 256).Tap(Caption(243))),
     ];
 
-    private static string Caption(int level) => KX_Text.Get(Game.Core.TextId.SlotOpensAt, FormattableString.Invariant($"{level}"));
+    private static string Caption(int level) => KX_Text.Get(TextId.LevelButton, level.ToText());
 
-    private static TestGame Inventory(TestGame game, int level) => game.ToLobby(save =>
+    private static TestGame Inventory(TestGame game, int level) => game.ToQuietLobby(level, save =>
     {
-        save.SetCurrentLevel(level);
         save.SetTotalBestCombo(level / 9);
         save.SetLuckyBooster_Up_Plus(level / 40);
         for (int i = 0; i < 4; i++)
@@ -24,5 +24,5 @@ internal sealed class InventoryShots : IShotList
             save.SetBooster_Plus(i, level / (10 + 7 * i));
             save.SetCashItem_Plus(i, level / (14 + 9 * i));
         }
-    }).ClosePopups().Open(PopupType.RoomInventory);
+    }).Open(PopupType.RoomInventory);
 }

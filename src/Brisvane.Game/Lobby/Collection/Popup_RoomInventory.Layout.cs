@@ -14,13 +14,13 @@ public sealed partial class Popup_RoomInventory
 
     protected override void Build(Node root)
     {
-        AddFrame(TextId.InventoryTitle, height: 1204, width: 704, y: -20).CloseButton.Node.X -= 12;
+        AddFrame(TextId.LobbyCollection, height: 1204, width: 704, y: -20).CloseButton.Node.X -= 12;
         m_Star = AddRecord(root, -204, "icon_star", TextId.InventoryStars);
         m_BestCombo = AddRecord(root, 0, "icon_flame", TextId.InventoryBestCombo);
         m_Quest = AddRecord(root, 204, "icon_scroll", TextId.InventoryQuests);
         BuildHoldings(root.AddWell(0, 306, InnerWidth, 108));
         BuildLuck(root.AddWell(0, 204, InnerWidth, 80));
-        m_Found = root.AddDivider(132, TextId.CollectionFound, InnerWidth, captionWidth: 290).Find<KX_Text>()!;
+        m_Found = root.AddDivider(132, TextId.CollectionFound, InnerWidth, captionWidth: 250).Find<KX_Text>()!;
         BuildCells(root);
         BuildDescription(root.AddCard(0, -492, InnerWidth, 146).Node);
         SetCollection();

@@ -2,7 +2,6 @@ namespace Brisvane.Game.Core;
 
 public static partial class TextId
 {
-    public const int InventoryTitle = 1620;
     public const int InventoryStars = 1621;
     public const int InventoryBestCombo = 1622;
     public const int InventoryQuests = 1623;
