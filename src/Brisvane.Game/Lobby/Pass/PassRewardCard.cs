@@ -32,7 +32,7 @@ public sealed class PassRewardCard(string look, Action get) : Component
         m_Label_Cnt.SetGameText(Formats.Times(count));
     }
 
-    public void SetReached(bool reached) => m_Card.Colour = reached ? Colour.White : Colour.Hex(0xD4C4E4);
+    public void SetReached(bool reached) => m_Card.Colour = reached ? Colour.White : Colour.Hex(0xE4DAEC);
 
     protected override void Awake()
     {
