@@ -45,6 +45,9 @@ public sealed class JigsawBoard(Popup_RoomJigsawPuzzle m_PopupJigsaw) : Componen
         (piece.Node.LocalPosition, piece.Node.Scale) = (JigsawCut.Shapes[piece.Index].Home.WithZ(0), Vector2.One);
     }
 
+    /// <summary>Turns back from a finished picture that the player was looking at.</summary>
+    public void BringToView() => m_PopupJigsaw.ViewStage(m_Stage);
+
     public void ShowCompleteTexture(int stage)
     {
         m_CompleteTexture.Show(JigsawGraphic.PictureOf(stage));

@@ -62,7 +62,7 @@ public sealed class JigsawPiece() : Collider(GripSize, GripSize)
             return;
         (dragPiece.Value, _parent, Sprite_Piece.Lift) = (this, Node.Parent, LiftInHand);
         Sound.EFS_Play(EFS_Play.EFS_Swap);
-        JigsawBoard.HideCompleteTuexture();
+        JigsawBoard.BringToView();
         Node.KillTweens();
         Node.SetParent(JigsawBoard.Node, keepWorldPosition: true);
         Node.SetScale(1);

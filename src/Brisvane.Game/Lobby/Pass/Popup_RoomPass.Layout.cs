@@ -88,8 +88,9 @@ public sealed partial class Popup_RoomPass
         top.AddRibbon(TextId.PassTitle, -142, 420);
         m_PassTime_Label = top.AddPill(14, -222, 190, 44);
         top.AddPicture("icon_clock", -84, -220, 56);
-        top.AddRoundButton(Hue.Blue, "glyph_help", Btn_Pass_Guide, -310, -48, 76);
-        top.AddCloseButton(Popup_Close, 306, -52);
+        var help = top.AddRoundButton(Hue.Blue, "glyph_help", Btn_Pass_Guide, 0, -48, 76).Node;
+        var close = top.AddCloseButton(Popup_Close, 0, -52).Node;
+        top.OnFit(() => (help.X, close.X) = (50 - AutoResolution.GameWidth / 2f, AutoResolution.GameWidth / 2f - 54));
     }
 
     private void BuildBar(Node top)
