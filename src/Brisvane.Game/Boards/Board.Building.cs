@@ -44,7 +44,7 @@ public partial class Board
     {
         foreach (var record in m_BoardData.panels[cell.Index])
         {
-            var panel = cell.CreatePanel((PanelType)record.p, record.k, record.s);
+            var panel = cell.CreatePanel(record.p, record.k, record.s);
             if (panel.m_Type == PanelType.Floor)
                 cell.m_PanelFloor = panel;
             else if (panel.m_Type == PanelType.Empty)
@@ -54,9 +54,9 @@ public partial class Board
 
     private void BuildBlock(Cell cell)
     {
-        var type = (BlockType)m_BoardData.blocks[cell.Index];
+        var type = m_BoardData.blocks[cell.Index];
         if (cell.Cond_Mix_BlockEmpty)
-            cell.CreateBlock(type, (ColorType)m_BoardData.colors[cell.Index], m_BoardData.stacks[cell.Index]);
+            cell.CreateBlock(type, m_BoardData.colors[cell.Index], m_BoardData.stacks[cell.Index]);
         else if (type != BlockType.None)
             Log.Error("아이템을 놓을수 없는곳인데 블럭타입이 None이 아니면 Level찍는곳에 문제가 있다."); // A block where none may stand.
     }

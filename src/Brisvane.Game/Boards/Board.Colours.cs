@@ -50,9 +50,9 @@ public partial class Board
     }
 
     /// <summary>Settles the colours that the level left to chance. A board still without a move is left to the shuffle.</summary>
-    public void StartMatchColorChange(int[] colors)
+    public void StartMatchColorChange(ColorType[] colors)
     {
-        bool IsRandom(Cell cell) => cell.Cond_Block_Match && (ColorType)colors[cell.Index] == ColorType.RD;
+        bool IsRandom(Cell cell) => cell.Cond_Block_Match && colors[cell.Index] == ColorType.RD;
 
         ColorChange_Match(IsRandom, panelcond: false);
         if (SwapMatchCheck())

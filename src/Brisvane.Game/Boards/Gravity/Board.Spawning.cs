@@ -16,7 +16,7 @@ public partial class Board
         List_SpawnInfo.Clear();
         foreach (var rule in sc)
         {
-            var info = new SpawnInfo(rule, GetCheckBlockCount((BlockType)rule.b));
+            var info = new SpawnInfo(rule, GetCheckBlockCount(rule.b));
             List_SpawnInfo.Add(info);
             foreach (int cell in rule.ci)
                 List_Cell[cell].List_Cell_SpawnInfo.Add(info);
@@ -34,6 +34,6 @@ public partial class Board
     {
         List_ActionInfo.Clear();
         List_ActionInfo.AddRange(ac.Select(rule => new ActionInfo(rule,
-            (PanelType)rule.p == PanelType.BearSpawn ? GetCheckBlockCount(BlockType.Bear) : GetCheckPanelCount((PanelType)rule.p))));
+            rule.p == PanelType.BearSpawn ? GetCheckBlockCount(BlockType.Bear) : GetCheckPanelCount(rule.p))));
     }
 }

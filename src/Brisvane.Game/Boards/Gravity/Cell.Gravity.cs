@@ -68,7 +68,7 @@ public partial class Cell
             return;
         foreach (var cell in m_Board.List_Cell)
         {
-            var pair = m_Board.m_BoardData.panels[cell.Index].Find(record => (PanelType)record.p == PanelType.Warp_In && record.s == exit.m_Stack);
+            var pair = m_Board.m_BoardData.panels[cell.Index].Find(record => record.p == PanelType.Warp_In && record.s == exit.m_Stack);
             if (pair == null)
                 continue;
             List_WarpInfo_Out.Add(new(exit, exit.Side, P_Warp.SideOf(pair.k), cell));

@@ -3,9 +3,9 @@ namespace Brisvane.Game.Boards;
 /// <summary>A board's rule for dropping in something other than a basic block, with its running counts.</summary>
 public sealed class SpawnInfo(D_SpawnCond rule, int onBoard)
 {
-    public BlockType Type { get; } = (BlockType)rule.b;
+    public BlockType Type { get; } = rule.b;
 
-    public ColorType Color { get; } = (ColorType)rule.c;
+    public ColorType Color { get; } = rule.c;
 
     public int Stack { get; } = rule.n;
 
@@ -31,7 +31,7 @@ public sealed class SpawnInfo(D_SpawnCond rule, int onBoard)
 /// <summary>A board's pacing of a panel kind that acts by itself. The conditions mean what those of <see cref="SpawnInfo"/> do.</summary>
 public sealed class ActionInfo(D_ActionCond rule, int onBoard)
 {
-    public PanelType Type { get; } = (PanelType)rule.p;
+    public PanelType Type { get; } = rule.p;
 
     public int Cond_Action { get; } = rule.a;
 

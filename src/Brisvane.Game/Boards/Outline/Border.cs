@@ -18,8 +18,8 @@ public sealed class Border : MeshGraphic
         var strips = Outlines.Trace(source).Select(outline =>
         {
             var corners = outline.Corners.ConvertAll(corner => new Vector2(corner.X + .5f, corner.Y + .5f) * blocksize);
-            var centreLine = Ribbon.LinePositionCorrection(corners, outline.IsHole ? -linepos : linepos);
-            return Ribbon.CreateLineMesh(Ribbon.MakeRoundVertices(centreLine, radius, roundpoint, linewidth), linerepeat, uvFlip: outline.IsHole);
+            var centreLine = BorderStrip.LinePositionCorrection(corners, outline.IsHole ? -linepos : linepos);
+            return BorderStrip.CreateLineMesh(BorderStrip.MakeRoundVertices(centreLine, radius, roundpoint, linewidth), linerepeat, uvFlip: outline.IsHole);
         });
         return strips.Aggregate(new Mesh([], [], []), (all, strip) => new Mesh(
             [.. all.Vertices, .. strip.Vertices], [.. all.Uvs, .. strip.Uvs], [.. all.Triangles, .. strip.Triangles.Select(i => i + all.Vertices.Length)]));

@@ -1,7 +1,7 @@
 namespace Brisvane.Game.Boards;
 
 /// <summary>Turns a closed line of straight runs and right angles into a strip with rounded corners.</summary>
-public static class Ribbon
+public static class BorderStrip
 {
     /// <summary>Shifts the line to the right of its direction of travel.</summary>
     public static List<Vector2> LinePositionCorrection(List<Vector2> vec, float linepos) =>

@@ -1,0 +1,64 @@
+namespace Brisvane.Game.Boards;
+
+public abstract partial class Block
+{
+    /// <summary>How the editor shows a colour or kind that is left to chance.</summary>
+    public static Colour RandomTint => new(.5f, .5f, .5f);
+
+    public bool IsVisible => m_Root.Active;
+
+    /// <param name="level">For the editor, which shows a random colour as such instead of drawing one.</param>
+    public virtual void SetColor(ColorType color, bool level)
+    {
+        m_Color = color == ColorType.RD && !level ? DrawColor() : color;
+        if (m_Color != ColorType.N)
+            SetSprite(m_Color == ColorType.RD ? 0 : (int)m_Color);
+        if (level)
+            SetSpriteColor(color == ColorType.RD ? RandomTint : Colour.White);
+    }
+
+    /// <summary>Takes another of the level's colours, if there is one.</summary>
+    public void SetColorRandomOther()
+    {
+        var colours = m_SpawnColor;
+        int own = colours.IndexOf(m_Color);
+        if (own < 0 || colours.Count == 1)
+        {
+            SetColor(Chance.Rules.Pick(colours), level: false);
+            return;
+        }
+        int other = Chance.Rules.Range(0, colours.Count - 1);
+        SetColor(colours[other < own ? other : other + 1], level: false);
+    }
+
+    public virtual void SetStack(int stack)
+    {
+        m_Stack = stack;
+        SetSprite(stack - 1);
+    }
+
+    /// <summary>An index for which the kind has no picture changes nothing.</summary>
+    public virtual void SetSprite(int index)
+    {
+        if (index >= 0 && index < Template.List_Sprite.Count)
+            m_SpriteRender.Show(Template.List_Sprite[index]);
+    }
+
+    public void SetSpriteColor(Colour color) => m_SpriteRender.Colour = color;
+
+    public void SetVisible(bool visible) => (m_Root.Active, m_Collider.Enabled) = (visible, visible && m_Cell != null);
+
+    public void SetAnimationVisible(bool onoff) => m_SpriteRender.Still = !onoff;
+
+    public virtual void SetEffectVisible(bool onoff) { }
+
+    /// <summary>What a random colour turns out to be.</summary>
+    protected virtual ColorType DrawColor() => Chance.Rules.Pick(m_SpawnColor);
+
+    private void ResetLook()
+    {
+        (Node.Scale, Node.Rotation) = (Vector2.One, 0);
+        (m_Root.LocalPosition, m_Root.Scale, m_Root.Rotation) = (Vector3.Zero, Vector2.One, 0);
+        SetAnimationVisible(true);
+    }
+}
