@@ -15,3 +15,4 @@ global using Brisvane.Game.Lobby;
 global using Brisvane.Game.Services;
 global using Brisvane.Game.Turn;
 global using Brisvane.Game.UI;
+global using static Brisvane.Game.Turn.Managers;

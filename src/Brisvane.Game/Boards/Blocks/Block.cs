@@ -24,6 +24,9 @@ public abstract partial class Block : Target
 
     public bool m_DoubleClickBurst => Template.Rules.HasFlag(BlockRules.DoublePress);
 
+    /// <summary>An action may turn the block into something else.</summary>
+    public bool IsChangeable => m_Type is BlockType.Basic or BlockType.Chameleon;
+
     public int m_Score_Create => Template.Score_Create;
 
     public int m_Score_Destory => Template.Score_Destory;

@@ -32,6 +32,9 @@ public static class BlockTypes
     /// <summary>The special that a booster imitates; any other kind is itself.</summary>
     public static BlockType Imitated(this BlockType type) => type.IsBooster() ? type - BlockType.Booster_Rocket + BlockType.Butterfly : type;
 
+    /// <summary>The booster that imitates a butterfly, a line, a cross or a bomb.</summary>
+    public static BlockType AsBooster(this BlockType type) => type - BlockType.Butterfly + BlockType.Booster_Rocket;
+
     public static bool IsSpecial(this BlockType type) => type.Imitated() is >= BlockType.Butterfly and <= BlockType.Rainbow;
 
     /// <summary>The kinds that match like a basic block and have no action of their own.</summary>

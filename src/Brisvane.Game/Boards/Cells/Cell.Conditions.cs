@@ -64,9 +64,6 @@ public partial class Cell
     /// <summary>Blocks may pass through the cell.</summary>
     public bool Cond_Mix_CellBlockMove => !Cond_Exist_FixedBlock && AllPanels(BlockExist | BlockMove);
 
-    /// <summary>A basic block or a chameleon that an action may turn into something else.</summary>
-    public bool Cond_Mix_BlockChange => Cond_Mix_BlockBurst && m_Block!.m_Type is BlockType.Basic or BlockType.Chameleon;
-
     public bool Cond_Jam_Exist => m_IsJamPanel;
 
     public bool Cond_Jam_Spread => m_IsJamPanel && IsFloorBare;

@@ -13,7 +13,7 @@ public partial class Cell
         }
         else if (Play_Mgr.m_Level >= LuckyFromLevel(type) && Chance.Rules.Range(0, 100) < Mission_Mgr.LuckyBooster_Per)
         {
-            CreateLuckyBooster(type - BlockType.Butterfly + BlockType.Booster_Rocket);
+            CreateLuckyBooster(type.AsBooster());
         }
         else
         {

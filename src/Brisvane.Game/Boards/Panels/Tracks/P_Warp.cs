@@ -51,7 +51,7 @@ public sealed class P_Warp_In : P_Warp
 
 public sealed class P_Warp_Out : P_Warp
 {
-    private (int Step, double Match) countedIn;
+    private (int Step, long Match) countedIn;
     private int m_WarpCount;
 
     protected override float MaskDepth => BlockDepth(Side) + GameDefine.ZSpace_Block_Pos;

@@ -1,0 +1,92 @@
+namespace Brisvane.Game.Turn;
+
+/// <summary>Refills the board and bursts its matches every frame, until everything rests.</summary>
+public sealed partial class S_Match : Step
+{
+    private static readonly PerGame<Counters> counters = new();
+    private static readonly BlockType[] ShapesByStrength = [BlockType.Rainbow, BlockType.Bomb, BlockType.LineX, BlockType.Butterfly, BlockType.Basic];
+
+    private bool m_IsCombo;
+
+    /// <summary>How often the step has been entered on this board.</summary>
+    public static int m_StepCount => counters.Value.Steps;
+
+    /// <summary>How many shapes have been matched on this board.</summary>
+    public static long m_MatchCount => counters.Value.Matches;
+
+    /// <summary>The actions that are running. The step does not end while there is one.</summary>
+    public static ref int m_Keep => ref counters.Value.Keep;
+
+    /// <summary>The board only settles, at double speed, and makes no new matches.</summary>
+    public static ref bool m_BonusTimeSkip => ref counters.Value.Skip;
+
+    public override void Init() => (counters.Value, m_IsCombo, Time.Scale) = (default, false, 1);
+
+    public override void Play()
+    {
+        counters.Value.Steps++;
+        Ctrl_Mgr.Step_Wait.All_Focus_Stop();
+    }
+
+    public override void Process()
+    {
+        var cells = Board.List_Cell;
+        Move();
+        if (m_BonusTimeSkip)
+            Time.Scale = 2;
+        else if (cells.Exists(static cell => cell.m_MatchCheck))
+            Match();
+
+        if (m_IsCombo && Play_Mgr.m_PlayState == PlayState.Play)
+            Mission_Mgr.ComboPlus(sound: true);
+        m_IsCombo = false;
+        if (m_Keep != 0 || cells.Exists(IsBusy))
+            return;
+        Time.Scale = 1;
+        Mission_Mgr.ComboText();
+        Step_Mgr.NextStep();
+    }
+
+    private static bool IsBusy(Cell cell) =>
+        cell.m_BlockBursting || cell.m_PanelBursting || !cell.BlockMoveComplete() || (cell.m_MatchCheck && !m_BonusTimeSkip);
+
+    private static void Move()
+    {
+        foreach (var end in Board.List_MECell)
+            end.MoveProcess(side: false);
+    }
+
+    private void Match()
+    {
+        foreach (var shape in ShapesByStrength)
+            Match_Check(shape);
+        // A cell that was marked again while it matched has only lost a cage's bar, and its match may still stand.
+        foreach (var cell in Board.List_Cell)
+            (cell.m_MatchCheck, cell.m_MatchBurst) = (cell.m_MatchCheck && cell.m_MatchBurst, false);
+    }
+
+    private void Match_Check(BlockType type)
+    {
+        foreach (var cell in Board.List_Cell)
+        {
+            if (cell is not { m_MatchCheck: true, m_MatchBurst: false, m_BlockMoving: false, m_BlockBursting: false, Cond_Mix_BlockMatch: true }
+                || FindShape(cell, type) is not var (shape, special))
+                continue;
+            counters.Value.Matches++;
+            m_IsCombo = true;
+            shape.ForEach(static taken => (taken.m_MatchCheck, taken.m_MatchBurst) = (false, true));
+            if (special != BlockType.None)
+                CreatSpecailBlock(cell, shape, special);
+            if (shape.Exists(static taken => taken.Cond_Jam_Spread))
+                shape.ForEach(static taken => taken.CreatPanel_Jam());
+            NotEffectCellBurst(shape);
+        }
+    }
+
+    private struct Counters
+    {
+        public int Steps, Keep;
+        public long Matches;
+        public bool Skip;
+    }
+}
