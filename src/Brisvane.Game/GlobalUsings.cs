@@ -12,6 +12,7 @@ global using Brisvane.Engine;
 global using Brisvane.Game.Boards;
 global using Brisvane.Game.Core;
 global using Brisvane.Game.Lobby;
+global using Brisvane.Game.PlayScreen;
 global using Brisvane.Game.Services;
 global using Brisvane.Game.Turn;
 global using Brisvane.Game.UI;

@@ -1,7 +1,7 @@
 namespace Brisvane.Game.Boards;
 
 /// <summary>How a piece stirs while it waits.</summary>
-public enum IdleMotion { None, Breathe, Sway, Turn, Flutter, Fly, Flicker }
+public enum IdleMotion { None, Breathe, Sway, Revolve, Flutter, Fly, Flicker }
 
 /// <summary>The picture of a block or panel. Its idle life is worked out from the time as it is drawn, so it costs a tick nothing.</summary>
 public sealed class PieceSprite : Sprite
@@ -51,7 +51,7 @@ public sealed class PieceSprite : Sprite
     {
         IdleMotion.Breathe => (new Vector2(.975f + .035f * MathF.Sin(time * 4)), 0),
         IdleMotion.Sway => (Vector2.One, 4 * MathF.Sin(time * 2.2f)),
-        IdleMotion.Turn => (Vector2.One, -30 * time),
+        IdleMotion.Revolve => (Vector2.One, -30 * time),
         IdleMotion.Flutter => (new Vector2(.93f + .07f * MathF.Sin(time * 5), 1), 0),
         IdleMotion.Fly => (new Vector2(.75f + .3f * MathF.Sin(time * 38), 1.05f), 0),
         IdleMotion.Flicker => (new Vector2(1 + .04f * MathF.Sin(time * 17), 1 + .05f * MathF.Sin(time * 11)), 0),

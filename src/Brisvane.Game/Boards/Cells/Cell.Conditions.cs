@@ -1,5 +1,3 @@
-using static Brisvane.Game.Boards.PanelRules;
-
 namespace Brisvane.Game.Boards;
 
 // What the block and the panels of a cell allow. "Mix" conditions ask both.
@@ -19,17 +17,17 @@ public partial class Cell
 
     public bool Cond_Block_DoubleClickBurst => m_Block is { m_DoubleClickBurst: true } && Panel_BlockSwap;
 
-    public bool Panel_BlockSwap => AllPanels(BlockSwap);
+    public bool Panel_BlockSwap => AllPanels(PanelRules.BlockSwap);
 
-    public bool Cond_Panel_BlockExist => AllPanels(BlockExist);
+    public bool Cond_Panel_BlockExist => AllPanels(PanelRules.BlockExist);
 
-    public bool Cond_Panel_BlockMatch => AllPanels(BlockMatch);
+    public bool Cond_Panel_BlockMatch => AllPanels(PanelRules.BlockMatch);
 
-    public bool Cond_Panel_BlockMove => AllPanels(BlockMove);
+    public bool Cond_Panel_BlockMove => AllPanels(PanelRules.BlockMove);
 
-    public bool Cond_Panel_BlockBurst => AllPanels(BlockBurst);
+    public bool Cond_Panel_BlockBurst => AllPanels(PanelRules.BlockBurst);
 
-    public bool Cond_Panel_PanelDestory => AllPanels(Destroyed);
+    public bool Cond_Panel_PanelDestory => AllPanels(PanelRules.Destroyed);
 
     public bool Cond_Panel_Large => List_Panel.Exists(static panel => panel.m_PanelLarge);
 
@@ -62,7 +60,7 @@ public partial class Cell
     public bool Cond_Mix_BlockMove => !m_BlockBursting && !m_BlockMoving && Block_Move && Cond_Panel_BlockMove;
 
     /// <summary>Blocks may pass through the cell.</summary>
-    public bool Cond_Mix_CellBlockMove => !Cond_Exist_FixedBlock && AllPanels(BlockExist | BlockMove);
+    public bool Cond_Mix_CellBlockMove => !Cond_Exist_FixedBlock && AllPanels(PanelRules.BlockExist | PanelRules.BlockMove);
 
     public bool Cond_Jam_Exist => m_IsJamPanel;
 

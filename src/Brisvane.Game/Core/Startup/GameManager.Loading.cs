@@ -120,7 +120,7 @@ public sealed partial class GameManager
     private void Load_Play()
     {
         Loading_Sound();
-        // WIRE(BurstManager): BurstManager.Instance.Loading();
+        BurstManager.Instance.Loading();
     }
 
     private static void Load_Fitting() => AutoResolution.Instance.UpdateResolution();

@@ -27,7 +27,7 @@ public sealed partial class GameManager : Singleton<GameManager>
 
         // The board's cameras stand behind the interface's, and show only through a clear one.
         UIManager.Instance.m_Camera.Background = state == GameScene.Play ? null : Theme.Night;
-        // WIRE(PlayManager): PlayManager.Instance.Node.Active = state == GameScene.Play;
+        PlayManager.Instance.Node.Active = state == GameScene.Play;
     }
 
     private static IEnumerable<Wait> Co_Curtain(GameScene state, Action? action)

@@ -15,7 +15,7 @@ internal static class PlaySceneBuilder
         ui.AddChild(new UIPopup());
         ui.AddChild(new UILoading());
 
-        // WIRE(PlayManager): the play manager with its cameras, switched off
+        root.AddChild(new PlayManager());
 
         AddServices(root);
 
@@ -23,9 +23,9 @@ internal static class PlaySceneBuilder
 
         screens.AddScreen(new UIRoom());
 
-        // WIRE(UIPlay): screens.AddScreen(new UIPlay());
+        screens.AddScreen(new UIPlay());
 
-        // WIRE(UITutorial): ui.AddChild(new UITutorial());
+        ui.AddChild(new UITutorial());
     }
 
     private static void AddServices(Node root)

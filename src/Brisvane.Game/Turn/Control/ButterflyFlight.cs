@@ -27,7 +27,7 @@ public sealed class ButterflyFlight
         float sweep = goal.X <= source.X && goal.Y <= source.Y ? -225 : goal.X < source.X - 1 ? 135 : goal.Y < source.Y ? 315 : 225;
         var arm = (sweep > 0 ? CellDir.BR : CellDir.TL).Offset().XY();
         var pivot = flier.LocalPosition.XY() - arm;
-        for (float turned = 0; ; )
+        for (float turned = 0; ;)
         {
             Aim();
             turned += SweepSpeed * Time.Delta;

@@ -37,7 +37,7 @@ public sealed partial class SS_Bear : Special
             Sound.EFS_Play(EFS_Block.EFS_BearEnd);
             Effect_Mgr.EffectSwap(cell.Position);
             cell.CreateBlock(BlockType.Basic, bear.m_Color);
-            ActionInfo_Bear?.TotalCount--;
+            ActionInfo_Bear?.TotalCount -= 1;
         }
         else if (cell.List_BeforeCell.Where(before => before.Cond_Mix_BlockMove && !before.Holds(BlockType.Bear)).ToList() is [_, ..] ways)
         {

@@ -17,7 +17,7 @@ public sealed partial class UIPopup
         }
         if (UILoading.Instance.IsCovering)
             return;
-        // WIRE(UITutorial): if (UITutorial.Instance.m_IsTutorial) return;
+        if (UITutorial.Instance.m_IsTutorial) return;
 
         if (m_TopPopup is { } top)
         {
