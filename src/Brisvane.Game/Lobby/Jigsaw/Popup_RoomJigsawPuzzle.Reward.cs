@@ -11,10 +11,9 @@ public sealed partial class Popup_RoomJigsawPuzzle
     {
         if (!IsBoardFull)
             return;
-        // WIRE(Popup_RoomRewardBox): var box = UI_Popup.PopupShow<Popup_RoomRewardBox>(PopupType.RoomRewardBox, PopupInType.None, PopupOutType.None);
-        // WIRE(Popup_RoomRewardBox): box.SetRewardType(AdsRewardType.JigsawPuzzle);
-        // WIRE(Popup_RoomRewardBox): StageRewards.ForEach(row => box.SetGetItem(row.type, row.count));
-        // WIRE(Popup_RoomRewardBox): box.Play(m_JigsawBoard.Node, Popup_RoomRewardBox.RewardBoxType.Box_2, .4f, null);
+        var box = Popup_RoomRewardBox.Show(AdsRewardType.JigsawPuzzle);
+        StageRewards.ForEach(row => box.SetGetItem(row.type, row.count));
+        box.Play(m_JigsawBoard.Node, Popup_RoomRewardBox.RewardBoxType.Box_2, .4f, null);
     }
 
     /// <summary>The reward box's Get: pays for the full board and opens the next stage.</summary>

@@ -60,7 +60,7 @@ public sealed partial class AdsManager
         switch (m_AdsRewardType)
         {
             case AdsRewardType.Daily:
-                // WIRE(Popup_RoomRewardBox): UIPopup.Instance.GetPopup<Popup_RoomRewardBox>(PopupType.RoomRewardBox).Btn_Get_Ads_Complete();
+                UIPopup.Instance.GetPopup<Popup_RoomRewardBox>(PopupType.RoomRewardBox).Btn_Get_Ads_Complete();
                 break;
             case AdsRewardType.FreeGold:
                 // WIRE(Popup_RoomFreeGold): UIPopup.Instance.GetPopup<Popup_RoomFreeGold>(PopupType.RoomFreeGold).WatchComplete();

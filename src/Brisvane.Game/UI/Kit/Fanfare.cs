@@ -24,6 +24,9 @@ public sealed class Fanfare : Component
 
     public void Confetti(Vector3 world) => Play(confetti, world);
 
+    /// <summary>Removes what is still in the air.</summary>
+    public void Clear() => Node.FindAll<ParticleEmitter>().ForEach(emitter => emitter.Clear());
+
     protected override void Awake() => (sparkle, confetti) = (Group(Small), Group(Great));
 
     private static void Play(Node group, Vector3 world)

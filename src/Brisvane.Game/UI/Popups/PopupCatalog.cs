@@ -16,6 +16,7 @@ public static class PopupCatalog
         [PopupType.RoomPass_Purchase] = () => new Popup_RoomPass_Purchase(),
         [PopupType.RoomInventory] = () => new Popup_RoomInventory(),
         [PopupType.RoomRubyGuide] = () => new Popup_RoomRubyGuide(),
+        [PopupType.RoomRewardBox] = () => new Popup_RoomRewardBox(),
         [PopupType.RoomJigsawPuzzle] = () => new Popup_RoomJigsawPuzzle(),
         [PopupType.RoomJigsawRewardPiece] = () => new Popup_RoomJigsawPiece(),
 
