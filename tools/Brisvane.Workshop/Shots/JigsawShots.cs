@@ -23,6 +23,7 @@ internal sealed class JigsawShots : IShotList
         {
             Options = new() { Draws = true },
         },
+        new("jigsaw-prize", game => Album(game, 5, [.. Enumerable.Range(0, 16)]).Tap(TextId.JigsawClaim).Seconds(3.5)),
         new("jigsaw-earlier-picture", game => Album(game, 4, Scattered).Tap("Stage3")),
         new("jigsaw-complete", game => Album(game, 11, [])),
     ];

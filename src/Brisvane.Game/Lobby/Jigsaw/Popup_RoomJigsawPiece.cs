@@ -13,8 +13,7 @@ public sealed class Popup_RoomJigsawPiece : Popup
     /// <summary>The player may still be tapping at the level, and should get to see the piece.</summary>
     public bool IsDelay { get; private set; }
 
-    // WIRE(PlayManager): private static bool IsLevelReward => PlayManager.Instance.m_PlayState == PlayState.Reward; (in place of the next line)
-    private static bool IsLevelReward => false;
+    private static bool IsLevelReward => PlayManager.Instance.m_PlayState == PlayState.Reward;
 
     public static void Show() => UI_Popup.PopupShow(PopupType.RoomJigsawRewardPiece, PopupInType.None, PopupOutType.None);
 
@@ -59,12 +58,13 @@ public sealed class Popup_RoomJigsawPiece : Popup
             album.LoadUI();
             album.LoadGetPiece();
         }
-        // WIRE(PlayManager): if (IsLevelReward) PlayManager.Instance.SetPlayState(PlayState.Success);
+        if (IsLevelReward) PlayManager.Instance.SetPlayState(PlayState.Success);
     }
 
     protected override void Build(Node root)
     {
         Blocker.Clicked += Touch_Close;
+        Blocker.Node.Add(new Box { Size = Kit.Everywhere.Size, Colour = Theme.Dim.Faded(.8f) });
         root.AddPicture("fx_glow", 0, 20, 900).Colour = Theme.Gold.Faded(.45f);
         root.AddRays(0, 20, 860);
         m_Fanfare = root.AddChild(new Fanfare());

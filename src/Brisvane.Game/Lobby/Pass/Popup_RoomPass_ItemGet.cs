@@ -13,12 +13,8 @@ public sealed class Popup_RoomPass_ItemGet : Component
     {
         Begin(complete);
         m_Fanfare.Sparkle(from);
-        if (kind == TableItemType.Gold)
-            UIPopup.Instance.CommonUIShow<CommonUI_Gold>(CommonUIType.Gold, popup).GoldEffect_Start(count, from);
-        else if (kind == TableItemType.Dia)
-            UIPopup.Instance.CommonUIShow<CommonUI_Dia>(CommonUIType.Dia, popup).DiaEffect_Start(count, from);
-        else if (PassRewardCard.Gives(kind))
-            FlyToBag(popup, kind, from);
+        if (PassRewardCard.Gives(kind))
+            popup.FlyReward(kind, count, from);
         StartRoutine(Co_GetComplete());
     }
 
@@ -41,9 +37,6 @@ public sealed class Popup_RoomPass_ItemGet : Component
         m_Fanfare = Node.AddChild(new Fanfare());
     }
 
-    private static void FlyToBag(Popup popup, TableItemType kind, Vector3 from) =>
-        UIPopup.Instance.CommonUIShow<CommonUI_Item>(CommonUIType.Item, popup).ItemEffect_Start(from, kind);
-
     private void Begin(Action complete)
     {
         StopRoutines();
@@ -54,7 +47,7 @@ public sealed class Popup_RoomPass_ItemGet : Component
     private IEnumerable<Wait> Co_GetComplete()
     {
         yield return Wait.Frame;
-        yield return Wait.While(() => UIPopup.Instance.List_CommonUI.Exists(counter => counter.m_IsEffecting));
+        yield return RewardFlights.Landed;
         yield return Wait.Seconds(.5f);
         UIPopup.Instance.CommonUIHideAll();
         var complete = m_Complete;
@@ -73,7 +66,7 @@ public sealed class Popup_RoomPass_ItemGet : Component
         foreach (var (kind, icon) in prizes.Zip(List_LastRewward))
         {
             icon.Active = false;
-            FlyToBag(popup, kind, icon.Position);
+            popup.FlyReward(kind, 1, icon.Position);
         }
         StartRoutine(Co_GetComplete());
     }

@@ -87,6 +87,37 @@ public sealed class JigsawTests
         Assert.Null(game.FindButton(KX_Text.Get(TextId.JigsawFreePiece)));
     }
 
+    [Fact]
+    public void The_album_is_completed_in_forty_days_and_then_starts_again()
+    {
+        using var game = new TestGame().ToQuietLobby(level: 1);
+        var rewards = TableDataManager.Instance.List_TD_Jigsaw;
+        long gold = Save.Data.GetGold() + rewards.Where(row => row.type == TableItemType.Gold).Sum(row => row.count);
+        for (int day = 1; day <= 40; day++)
+        {
+            NextDay(game).Tap(TextId.LobbyJigsaw).Tap(TextId.JigsawFreePiece).Tap("Blocker").LayPiece();
+            for (int i = 0; i < Popup_RoomJigsawPuzzle.AdvertPiecesPerDay; i++)
+                game.Tap(TextId.JigsawAdvertPiece).WatchAdvert().Tap("Blocker").LayPiece().Seconds(2);
+            if (day % 4 == 0)
+                game.Tap(TextId.JigsawClaim).Seconds(4).Tap("Btn_Get").Until(() => game.TopPopup == game.Album);
+        }
+        game.Album.GetReward();
+
+        Assert.Contains(KX_Text.Get(TextId.JigsawAlbumDone), game.Texts);
+        Assert.Equal((gold, rewards.Count(row => row.type == TableItemType.BoosterLuckyUp)), (Save.Data.GetGold(), Save.Data.GetLuckyBooster_Up()));
+        game.Tap("Stage7");
+        Assert.Equal("jigsaw_7", game.Album.m_JigsawBoard.m_CompleteTexture.Picture!.Name);
+
+        NextDay(game).Tap(TextId.LobbyJigsaw).Tap(TextId.JigsawFreePiece).Back().LayPiece();
+        Assert.Equal(1, Assert.Single(game.Album.List_Board_Piece).Stage);
+    }
+
+    private static TestGame NextDay(TestGame game)
+    {
+        game.ClosePopups().Clock.Advance(TimeSpan.FromDays(1));
+        return game.Seconds(2).ClosePopups();
+    }
+
     private static TestGame OpenAlbum(params JPD[] held) =>
         new TestGame().ToLobby(save => save.SetList_JigsawPiece([.. held])).ClosePopups().Open(PopupType.RoomJigsawPuzzle);
 }
