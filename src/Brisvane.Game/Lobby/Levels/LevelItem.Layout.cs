@@ -5,8 +5,9 @@ public sealed partial class LevelItem
     /// <summary>How far above its middle the lantern hangs on the string.</summary>
     private const float Hook = 95;
 
+    private static readonly Colour Unlit = Colour.Hex(0xC8BEF5);
     private static readonly TextStyle NormalNumber = TextStyles.On(Hue.Orange, 52), HardNumber = TextStyles.On(Hue.Red, 52);
-    private static readonly TextStyle LockedNumber = TextStyles.Light.Sized(48) with { Fill = Colour.Hex(0xC8BEF5), FillBottom = null };
+    private static readonly TextStyle LockedNumber = TextStyles.Light.Sized(48) with { Fill = Unlit, FillBottom = null };
     private static readonly TextStyle ClearWord = Word(0xFFFFFF, 0xFFF2D6);
     private static readonly TextStyle UpdateWord = Word(0xE6FFB0, 0x59DF28);
     private static readonly TextStyle UnifiedWord = Word(0xFFFFFF, 0x8CF5DC);

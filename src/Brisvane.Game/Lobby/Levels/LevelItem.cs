@@ -26,7 +26,7 @@ public sealed partial class LevelItem() : Button(156, 176)
             : record.BestCombo < FirstPraisedCombo ? ("Clear", ClearWord)
             : (Praise[Math.Min(record.BestCombo - FirstPraisedCombo, Praise.Length - 1)], UnifiedWord);
         m_MaxCombo.SetGameText(word);
-        (m_MaxCombo.Style, m_MaxCombo.Node.Alpha) = (style, locked ? .55f : 1);
+        (m_MaxCombo.Style, m_MaxCombo.Colour) = (style, locked ? Unlit : Colour.White);
         for (int i = 0; i < List_Star.Count; i++)
             List_Star[i].Node.Active = cleared && i < record.BestStar;
     }

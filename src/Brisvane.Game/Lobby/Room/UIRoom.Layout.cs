@@ -4,7 +4,7 @@ namespace Brisvane.Game.Lobby;
 public sealed partial class UIRoom
 {
     private const int BarsDepth = 10, EffectsDepth = 19;
-    private const float CounterWidth = 230;
+    private const float GoldWidth = 250, GemsWidth = 190;
 
     private Anchor m_Room_Top = null!;
     private Anchor m_Anchor_Bottom = null!;
@@ -92,8 +92,8 @@ public sealed partial class UIRoom
         {
             float edge = AutoResolution.GameWidth / 2f, wider = AutoResolution.ExtraWidth / 5f;
             (m_Btn_VIP.Node.X, m_Btn_Setting.Node.X) = (56 - edge, edge - 52);
-            (m_GoldCounter.Width, m_DiaCounter.Width) = (CounterWidth + 20 + wider, CounterWidth - 40 + wider);
-            (m_Gold.X, m_Dia.X) = (-100 - wider * .6f, 156 + wider * .6f);
+            (m_GoldCounter.Width, m_DiaCounter.Width) = (GoldWidth + wider, GemsWidth + wider);
+            (m_Gold.X, m_Dia.X) = (-104 - wider * .6f, 150 + wider * .6f);
         });
     }
 

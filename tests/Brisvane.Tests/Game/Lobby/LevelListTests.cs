@@ -1,0 +1,88 @@
+using System.Diagnostics;
+using Brisvane.Engine;
+using Brisvane.Game.Core;
+using Brisvane.Game.Lobby;
+using Brisvane.Workshop.Hosting;
+using Brisvane.Workshop.Levels;
+using Xunit.Abstractions;
+
+namespace Brisvane.Tests.Game.Lobby;
+
+public sealed class LevelListTests(ITestOutputHelper output)
+{
+    private static Room_LevelList List => Room_LevelList.Instance;
+
+    [Theory]
+    [InlineData(1, 1, 2, 2, "Clear", 2)]
+    [InlineData(1, 1, 3, 1, "Yes", 1)]
+    [InlineData(2, 1, 8, 3, "Amazing", 3)]
+    [InlineData(2, 1, 15, 3, "Amazing", 3)]
+    [InlineData(2, 7, 5, 2, "Update", 2)]
+    [InlineData(3, 1, 5, 3, "Level", 0)]
+    [InlineData(4, 1, 5, 3, "Level", 0)]
+    public void A_lantern_shows_the_result_of_its_level(int level, int version, int combo, int stars, string word, int starsShown)
+    {
+        using var game = OnList(10, current: 3, save => save.SetLSD(level, new() { Version = version, BestCombo = combo, BestStar = stars }));
+        var item = Item(level);
+        Assert.Equal((word, starsShown, level > 3), (item.m_MaxCombo.Text, item.List_Star.Count(star => star.IsLive), item.m_BG.IsLive));
+        Assert.Equal(10, List.List_LevelItem.Count());
+    }
+
+    [Theory]
+    [InlineData(12, 0)]
+    [InlineData(50, .5)]
+    [InlineData(90, 1)]
+    [InlineData(101, 1)]
+    public void The_list_opens_on_the_current_level(int current, float amount)
+    {
+        using var game = OnList(100, current);
+        Assert.Equal(amount, List.m_Scrollview_List.Amount, .001);
+        Assert.True(game.CanClick(Item(Math.Min(current, 100))));
+    }
+
+    [Fact]
+    public void The_scroll_bar_shows_for_three_seconds_after_a_drag_and_reaches_the_far_end()
+    {
+        using var game = OnList(1000, current: 1);
+        Assert.False(List.m_ScrollBar.IsLive);
+        game.Drag(new(360, 800), new(360, 500)).Seconds(2.5);
+        game.Drag(List.m_ScrollBar.ScreenCentre, new(706, 1270)).Seconds(2.9);
+        Assert.True(List.m_ScrollBar.IsLive);
+        Assert.True(game.CanClick(Item(1000)));
+        game.Seconds(.2);
+        Assert.False(List.m_ScrollBar.IsLive);
+    }
+
+    [Fact]
+    public void A_thousand_levels_scroll_by_without_a_gap_on_a_few_rows()
+    {
+        using var game = OnList(1000, current: 900);
+        var list = List.m_Scrollview_List;
+        list.ResetPosition();
+        List<double> ticks = [];
+        HashSet<int> seen = [];
+        while (list.Amount < 1)
+        {
+            long start = Stopwatch.GetTimestamp();
+            game.Wheel(new(360, 640), -1);
+            ticks.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            seen.UnionWith(List.List_LevelItem.Where(item => Math.Abs(item.ScreenCentre.Y - Screen.Size.Y / 2) < 450).Select(item => item.m_Level));
+        }
+
+        long building = Stopwatch.GetTimestamp();
+        var fresh = game.Root.Find<UIRoom>()!.m_Room_Room;
+        fresh.Node.Add(new Room_LevelList(fresh)).LoadingList();
+        double built = Stopwatch.GetElapsedTime(building).TotalMilliseconds;
+
+        ticks.Sort();
+        output.WriteLine($"tick median {ticks[ticks.Count / 2]:F3} ms, p99 {ticks[ticks.Count * 99 / 100]:F3} ms; built in {built:F1} ms");
+        Assert.Equal(1000, seen.Count);
+        Assert.InRange(list.Node.FindAll<LevelItem>().Count, 20, 40);
+        Assert.InRange(ticks[ticks.Count / 2], 0, 2);
+    }
+
+    private static LevelItem Item(int level) => List.List_LevelItem.Single(item => item.m_Level == level);
+
+    private static TestGame OnList(int levels, int current, Action<D_GameSave>? prepare = null) =>
+        new TestGame(MadeUpSummary.Of(levels)).ToQuietLobby(current, prepare).ToPage(TextId.TabLevels);
+}
