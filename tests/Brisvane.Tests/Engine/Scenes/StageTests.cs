@@ -55,6 +55,9 @@ public sealed class StageTests : SceneTest
     {
         using var bothRunning = new Barrier(2);
         Counter.Value = -1;
+
+        // The test may go on on another thread, from which this thread's game could not be ended.
+        Game.Dispose();
         var results = await Task.WhenAll(Play(1), Play(2));
         Assert.Equal([150, 200], results.Select(result => result.Count));
         Assert.Equal(results[0].Drawn, results[1].Drawn);

@@ -45,7 +45,7 @@ public sealed class LevelListTests(ITestOutputHelper output)
     {
         using var game = OnList(1000, current: 1);
         Assert.False(List.m_ScrollBar.IsLive);
-        game.Drag(new(360, 800), new(360, 500)).Seconds(2.5);
+        game.Drag(new Vector2(360, 800), new(360, 500)).Seconds(2.5);
         game.Drag(List.m_ScrollBar.ScreenCentre, new(706, 1270)).Seconds(2.9);
         Assert.True(List.m_ScrollBar.IsLive);
         Assert.True(game.CanClick(Item(1000)));
@@ -61,7 +61,7 @@ public sealed class LevelListTests(ITestOutputHelper output)
         list.ResetPosition();
         List<double> ticks = [];
         HashSet<int> seen = [];
-        while (list.Amount < 1)
+        while (list.Amount < 1 && ticks.Count < 5000)
         {
             long start = Stopwatch.GetTimestamp();
             game.Wheel(new(360, 640), -1);
@@ -79,6 +79,7 @@ public sealed class LevelListTests(ITestOutputHelper output)
         Assert.Equal(1000, seen.Count);
         Assert.InRange(list.Node.FindAll<LevelItem>().Count, 20, 40);
         Assert.InRange(ticks[ticks.Count / 2], 0, 2);
+        Assert.InRange(built, 0, 100);
     }
 
     private static LevelItem Item(int level) => List.List_LevelItem.Single(item => item.m_Level == level);

@@ -14,9 +14,9 @@ public sealed class RoomTests
     {
         using var game = At(5, _ => D_AppSave.SetShopFirst(true));
         Assert.Equal(2, Tab());
-        game.Drag(new(600, 500), new(150, 500));
+        game.Drag(new Vector2(600, 500), new(150, 500));
         Assert.Equal(3, Tab());
-        game.Drag(new(100, 500), new(550, 500));
+        game.Drag(new Vector2(100, 500), new(550, 500));
         Assert.Equal(2, Tab());
         game.Wheel(new(360, 500), 1).Wheel(new(360, 1250), 1);
         Assert.Equal(1, Tab());
