@@ -126,8 +126,9 @@ public sealed partial class ScrollView
         target = goal;
         while (Math.Abs(goal - position) > .5f)
         {
-            yield return Wait.Frame;
+            // The first step is taken at once, or a wheel that turns in every frame would never get anywhere.
             Show(float.Lerp(goal, position, MathF.Exp(-strength * Time.Tick)));
+            yield return Wait.Frame;
         }
         Show(goal);
         target = null;

@@ -51,7 +51,7 @@ public sealed partial class UIRoom
         while (Now > m_TomorrowTick)
         {
             var query = m_NetworkClock.GetNTPTime();
-            yield return Wait.While(() => !query.IsCompleted || Game_Mgr.m_GameScene != GameScene.Room);
+            yield return Wait.While(() => !query.IsCompleted || IsLeaving);
 
             // A clock that was put forward earns nothing; without an answer the clock is believed.
             bool believed = query.Result.Ticks == 0 || (Clock.UtcNow - query.Result).Duration() <= LargestClockError;
@@ -65,7 +65,7 @@ public sealed partial class UIRoom
     /// <param name="entering">The entry went on without the new day, so the popups that the day brings are still owed.</param>
     private IEnumerable<Wait> Co_AfterReset(bool entering)
     {
-        yield return Wait.While(() => IsResetPending || IsGaugeFilling);
+        yield return Wait.While(() => IsResetPending || IsGaugeFilling || IsLeaving);
         Icon_Update();
         m_Room_Event.Init();
         Shop_Update();

@@ -15,7 +15,7 @@ public sealed partial class UIRoom
     protected override void Update()
     {
         UpdateDeltaTime += Time.Delta;
-        if (UpdateDeltaTime < 1)
+        if (UpdateDeltaTime < 1 || IsLeaving)
             return;
 
         UpdateDeltaTime = 0;

@@ -21,7 +21,7 @@ public sealed partial class Room_LevelList
         m_Start_Pos = list.Content.AddChild("Start");
         m_Start_Pos.AddPicture("part_cat_silver", 0, 34, 76);
         m_End_Pos = list.Content.AddChild("End");
-        m_End_Pos.AddSpeechBubble(TextId.LevelsToCome, 0, -40, 200, 84).Style = TextStyles.Body.Sized(22);
+        m_End_Pos.AddCard(0, -24, 184, 76).Node.AddText(TextId.LevelsToCome, TextStyles.Body.Sized(22), 0, 2, 156, 56);
 
         m_ScrollBar = Node.AddChild(new ScrollBar(list, "scroll_track", "scroll_thumb", 0));
         list.Node.OnFit(() =>
@@ -29,7 +29,6 @@ public sealed partial class Room_LevelList
             m_ScrollBar.Node.LocalPosition = new(AutoResolution.GameWidth / 2f - 14, list.Node.Y, 0);
             m_ScrollBar.Length = list.ViewLength - 60;
         });
-        list.Moved += ItemAutoActive;
         ListenToDrags();
     }
 }

@@ -25,6 +25,13 @@ public sealed partial class Room_LevelList(RoomPage page) : Component
         UpdateLevelItemInfo();
     }
 
+    public void ItemAutoActiveInit()
+    {
+        // A cloud restore loads again.
+        m_Scrollview_List.Moved -= ItemAutoActive;
+        m_Scrollview_List.Moved += ItemAutoActive;
+    }
+
     public void Init(int level)
     {
         UpdateLevelItemInfo();

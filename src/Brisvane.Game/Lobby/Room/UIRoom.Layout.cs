@@ -99,8 +99,8 @@ public sealed partial class UIRoom
 
     private void BuildEffects(Node panel)
     {
-        m_DiaShower = panel.AddChild(new DiaShower(m_DiaCounter), 60, -40);
-        m_StarShower = panel.AddChild(new StarShower(m_Pass_Widget.m_Pass_Star_Spr.Node), 60, -40);
+        m_DiaShower = panel.AddChild(new DiaShower(m_DiaCounter), 90, -220);
+        m_StarShower = panel.AddChild(new StarShower(m_Pass_Widget.m_Pass_Star_Spr.Node), 90, -220);
         m_Pass_Limit_Label = panel.AddText("", TextStyles.Light);
         m_Pass_Limit_Label.Node.Active = false;
     }

@@ -10,7 +10,7 @@ public sealed partial class UIRoom
     /// <summary>Opens the booster popup of a level.</summary>
     public static void OfferLevel(int level)
     {
-        // WIRE(PlayManager): PlayManager.Instance.PlayInfo(PlayType.Level, level, false);
+        PlayManager.Instance.PlayInfo(PlayType.Level, level, false);
         Open(PopupType.LevelBooster, PopupOutType.None);
     }
 

@@ -3,8 +3,10 @@ namespace Brisvane.Game.Lobby;
 // What opens by itself on an entry.
 public sealed partial class UIRoom
 {
-    /// <summary>A popup is open, or the player is on the way into a level.</summary>
-    private static bool IsBusy => UI_Popup.m_TopPopup != null || Game_Mgr.m_GameScene != GameScene.Room;
+    /// <summary>The loading picture of a level is coming up, so whatever opened now would stand over the board.</summary>
+    private static bool IsLeaving => Game_Mgr.m_GameScene != GameScene.Room;
+
+    private static bool IsBusy => UI_Popup.m_TopPopup != null || IsLeaving;
 
     /// <summary>Each opens over the one before, so the player meets the last first.</summary>
     public void Popup_Update()
@@ -67,8 +69,7 @@ public sealed partial class UIRoom
 
     private void Pass_UpdatePopup()
     {
-        // While the loading picture of a level is coming up, the introduction keeps for the next visit.
-        if (CurrentLevel < GameDefine.OpenLevel_Pass || !Save.Data.GetPassOpen() || Game_Mgr.m_GameScene != GameScene.Room)
+        if (CurrentLevel < GameDefine.OpenLevel_Pass || !Save.Data.GetPassOpen() || IsLeaving)
             return;
 
         Btn_Pass();

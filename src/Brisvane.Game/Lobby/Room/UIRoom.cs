@@ -14,6 +14,7 @@ public sealed partial class UIRoom() : UIBase(GameScene.Room)
         m_GoldCnt = Save.Data.GetGold();
         Pass_Star_Before = Save.Data.GetPassStar();
         m_Room_LevelList.LoadingList();
+        m_Room_LevelList.ItemAutoActiveInit();
     }
 
     public override void Init()
@@ -41,9 +42,9 @@ public sealed partial class UIRoom() : UIBase(GameScene.Room)
 
     private void LevelList_Update()
     {
-        int played = 0;
-        // WIRE(PlayManager): if (PlayManager.Instance.m_PlayType != PlayType.Level) return; and played = PlayManager.Instance.m_Level
-        m_Room_LevelList.Init(played >= 1 && played < CurrentLevel - 1 ? played : CurrentLevel);
+        var play = PlayManager.Instance;
+        if (play.m_PlayType == PlayType.Level)
+            m_Room_LevelList.Init(play.m_Level >= 1 && play.m_Level < CurrentLevel - 1 ? play.m_Level : CurrentLevel);
     }
 
     private void Shop_Update()

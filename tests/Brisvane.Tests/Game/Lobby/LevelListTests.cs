@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Brisvane.Engine;
 using Brisvane.Game.Core;
 using Brisvane.Game.Lobby;
+using Brisvane.Game.Turn;
 using Brisvane.Workshop.Hosting;
 using Brisvane.Workshop.Levels;
 using Xunit.Abstractions;
@@ -29,15 +30,29 @@ public sealed class LevelListTests(ITestOutputHelper output)
     }
 
     [Theory]
-    [InlineData(12, 0)]
+    [InlineData(8, 0)]
     [InlineData(50, .5)]
-    [InlineData(90, 1)]
+    [InlineData(93, 1)]
     [InlineData(101, 1)]
     public void The_list_opens_on_the_current_level(int current, float amount)
     {
         using var game = OnList(100, current);
         Assert.Equal(amount, List.m_Scrollview_List.Amount, .001);
         Assert.True(game.CanClick(Item(Math.Min(current, 100))));
+    }
+
+    [Fact]
+    public void A_lit_lantern_offers_its_level_and_the_list_comes_back_to_it()
+    {
+        using var game = OnList(100, current: 50);
+        game.Click(Item(51));
+        Assert.NotEqual(51, PlayManager.Instance.m_Level);
+
+        List.UpdateListPosition(20);
+        game.Click(Item(20)).ClosePopups();
+        Assert.Equal(20, PlayManager.Instance.m_Level);
+        List.UpdateListPosition(100);
+        Assert.True(game.ReenterLobby().CanClick(Item(20)));
     }
 
     [Fact]

@@ -4,6 +4,7 @@ using System.Net.Sockets;
 using Brisvane.Desktop.Services;
 using Brisvane.Engine.Storage;
 using Brisvane.Game.Core;
+using Brisvane.Workshop.Hosting;
 
 namespace Brisvane.Tests.Game.Lobby;
 
@@ -69,7 +70,7 @@ public sealed class NetworkTimeTests
 
     private static UdpClient Listen() => new(new IPEndPoint(IPAddress.Loopback, 0)) { Client = { ReceiveTimeout = Patience } };
 
-    private static Brisvane.Workshop.Hosting.TestGameOptions Asking(int year, bool impatient, params UdpClient[] servers)
+    private static TestGameOptions Asking(int year, bool impatient, params UdpClient[] servers)
     {
         var data = new MemoryFileSystem();
         string names = string.Join(", ", servers.Select(server => $"\"{server.Client.LocalEndPoint}\""));

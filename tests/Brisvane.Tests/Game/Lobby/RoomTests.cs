@@ -1,6 +1,7 @@
 using Brisvane.Game.Core;
 using Brisvane.Game.Lobby;
 using Brisvane.Game.Services;
+using Brisvane.Game.Turn;
 using Brisvane.Game.UI;
 using Brisvane.Workshop.Hosting;
 using Brisvane.Workshop.Levels;
@@ -100,6 +101,16 @@ public sealed class RoomTests
         Save.Data.SetCurrentLevel(101);
         game.ReenterLobby();
         Assert.Equal("Level 100", caption.Text);
+    }
+
+    [Fact]
+    public void The_next_level_is_offered_even_when_the_lobby_had_no_popup_to_show_first()
+    {
+        using var game = At(15);
+        Save.Data.SetCurrentLevel(16);
+        UIPopup.Instance.NextLevelStartPopup = true;
+        game.ReenterLobby();
+        Assert.Equal((false, 16), (UIPopup.Instance.NextLevelStartPopup, PlayManager.Instance.m_Level));
     }
 
     [Theory]
