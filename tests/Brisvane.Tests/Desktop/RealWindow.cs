@@ -18,7 +18,11 @@ public sealed partial class RealWindow : IDisposable
     private readonly List<Process> started = [];
     private readonly ConcurrentQueue<string> errorLines = new();
 
-    public RealWindow() => Directory.CreateDirectory(DataFolder);
+    public RealWindow()
+    {
+        Directory.CreateDirectory(DataFolder);
+        File.WriteAllText(Path.Combine(DataFolder, "settings.json"), """{ "TimeServers": [] }""");
+    }
 
     /// <summary>Opens the workshop's test card instead of the game.</summary>
     public bool ShowsTestCard { get; init; }

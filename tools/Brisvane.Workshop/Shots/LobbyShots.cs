@@ -20,12 +20,13 @@ public sealed class LobbyShots : IShotList
         Of("lobby-winnings", ComeBackRicher) with { Strip = new(Frames: 9, EveryTicks: 18) },
     ];
 
-    private static Shot Of(string name, Action<TestGame> drive) => new(name, drive) { Options = MadeUpSummary.Of(100) with { Draws = true } };
+    private static Shot Of(string name, Action<TestGame> drive) =>
+        new(name, drive) { Options = MadeUpSummary.Of(100) with { Draws = true } };
 
     private static void Results(D_GameSave save)
     {
         for (int level = 1; level < save.GetCurrentLevel(); level++)
-            save.SetLSD(level, new() { Version = level % 17 == 0 ? 0 : 1, BestStar = 3 - level * level % 7 % 3, BestCombo = level * 5 % 9 });
+            save.SetLSD(level, new() { Version = level % 17 == 0 ? 0 : 1, BestStar = 3 - level % 5 % 3, BestCombo = level * 5 % 9 });
     }
 
     private static void Veteran(D_GameSave save)

@@ -49,7 +49,8 @@ public sealed class DiaShower(Counter counter) : RewardShower
         for (int i = 0; i < flights; i++)
         {
             bool last = i == flights - 1;
-            StartRoutine(Co_Reward_Anim(i, .08f * (i + 1), () => counter.Value = last ? Save.Data.GetDia() : counter.Value + amount / flights));
+            StartRoutine(Co_Reward_Anim(i, delay: .08f * (i + 1),
+                arrived: () => counter.Value = last ? Save.Data.GetDia() : counter.Value + amount / flights));
         }
 
         StartRoutine(Co_DiaCnt_Anim(amount));

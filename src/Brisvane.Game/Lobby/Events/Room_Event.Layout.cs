@@ -58,7 +58,8 @@ public sealed partial class Room_Event
         float height = Banner.Y + tiles / 2 * (Tile.Y + Gap);
         list.Node.OnFit(() =>
         {
-            cards.SetScale(Math.Clamp(Math.Min((list.View.Size.X - 24) / Banner.X, (list.ViewLength - 2 * list.Padding) / height), 1, 1.2f));
+            float fitting = Math.Min((list.View.Size.X - 24) / Banner.X, (list.ViewLength - 2 * list.Padding) / height);
+            cards.SetScale(Math.Max(fitting, 1));
             list.ContentBounds = new Rect(new(0, -height * cards.Scale.Y), Vector2.Zero);
             list.Refresh();
         });
@@ -83,7 +84,8 @@ public sealed partial class Room_Event
 
     private void BuildPass(Node cards)
     {
-        m_Pass = cards.AddChild(new EventCard(Hue.Purple, "icon_ticket", TextId.LobbyPass, GameDefine.OpenLevel_Pass, Banner), 0, -Banner.Y / 2);
+        m_Pass = cards.AddChild(new EventCard(Hue.Purple, "icon_ticket", TextId.LobbyPass, GameDefine.OpenLevel_Pass, Banner));
+        m_Pass.Node.Y = -Banner.Y / 2;
         m_Pass.Clicked += () => Press(m_Pass, Btn_Pass_Open);
         m_Pass_Line = m_Pass.Node.AddText(TextId.EventPassLine, TextStyles.Light.Sized(26), EventCard.BannerTextX, -26, 400).Node;
         m_Pass_Time_Label = AddClock(m_Pass.Node.AddChild("Break", 0, -26), EventCard.BannerTextX + 100, out m_Pass_Time_Obj);

@@ -27,13 +27,14 @@ public sealed class LevelRow : Component
 
         (shown, Node.Y, Node.Active) = (row, YOf(row), row * Length < levelCount);
         var summary = GameManager.Instance.m_SummaryData;
+        int current = Save.Data.GetCurrentLevel();
         for (int column = 0; column < Length; column++)
         {
             int index = row * Length + column, level = index + 1;
             var item = Items[column];
             item.Node.Active = level <= levelCount;
             if (item.Node.Active)
-                item.Init(level, summary.List_Version[index], summary.List_HardLevel[index] != 0, Save.Data.GetCurrentLevel(), Save.Data.GetLSD(level));
+                item.Init(level, summary.List_Version[index], summary.List_HardLevel[index] != 0, current, Save.Data.GetLSD(level));
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Brisvane.Game.Lobby;
 
-/// <summary>The level page: every level as a lantern, four to a string. Only the rows in sight exist; they are used again as it scrolls.</summary>
+/// <summary>The level page: every level as a lantern, four to a string. The few rows in sight are used again as it scrolls.</summary>
 public sealed partial class Room_LevelList(RoomPage page) : Component
 {
     private const int PerRow = LevelRow.Length;

@@ -10,8 +10,8 @@ public sealed partial class UIRoom
     /// <summary>Opens the booster popup of a level.</summary>
     public static void OfferLevel(int level)
     {
-        PlayManager.Instance.PlayInfo(PlayType.Level, level, false);
-        Open(PopupType.LevelBooster, PopupOutType.None);
+        if (PlayManager.Instance.PlayInfo(PlayType.Level, level, preset: false))
+            Open(PopupType.LevelBooster, PopupOutType.None);
     }
 
     public void Btn_LevelStart()

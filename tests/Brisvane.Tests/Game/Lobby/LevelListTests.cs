@@ -25,7 +25,8 @@ public sealed class LevelListTests(ITestOutputHelper output)
     {
         using var game = OnList(10, current: 3, save => save.SetLSD(level, new() { Version = version, BestCombo = combo, BestStar = stars }));
         var item = Item(level);
-        Assert.Equal((word, starsShown, level > 3), (item.m_MaxCombo.Text, item.List_Star.Count(star => star.IsLive), item.m_BG.IsLive));
+        Assert.Equal((word, starsShown, level > 3),
+            (item.m_MaxCombo.Text, item.List_Star.Count(star => star.IsLive), item.m_BG.IsLive));
         Assert.Equal(10, List.List_LevelItem.Count());
     }
 
@@ -81,7 +82,8 @@ public sealed class LevelListTests(ITestOutputHelper output)
             long start = Stopwatch.GetTimestamp();
             game.Wheel(new(360, 640), -1);
             ticks.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-            seen.UnionWith(List.List_LevelItem.Where(item => Math.Abs(item.ScreenCentre.Y - Screen.Size.Y / 2) < 450).Select(item => item.m_Level));
+            seen.UnionWith(List.List_LevelItem.Where(item => Math.Abs(item.ScreenCentre.Y - Screen.Size.Y / 2) < 450)
+                .Select(item => item.m_Level));
         }
 
         long building = Stopwatch.GetTimestamp();

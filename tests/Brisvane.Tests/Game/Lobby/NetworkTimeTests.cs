@@ -76,7 +76,8 @@ public sealed class NetworkTimeTests
         string names = string.Join(", ", servers.Select(server => $"\"{server.Client.LocalEndPoint}\""));
         data.ReplaceText(Settings.FileName, $$"""{ "TimeServers": [{{names}}] }""");
         var client = new SntpClient { Timeout = TimeSpan.FromMilliseconds(impatient ? 1000 : Patience) };
-        return new() { Data = data, Now = new(year, 5, 13, 12, 0, 0, TimeSpan.Zero), Platform = platform => platform with { NetworkTime = client } };
+        var noon = new DateTimeOffset(year, 5, 13, 12, 0, 0, TimeSpan.Zero);
+        return new() { Data = data, Now = noon, Platform = platform => platform with { NetworkTime = client } };
     }
 
     private static IPEndPoint Receive(UdpClient server)

@@ -33,7 +33,8 @@ public sealed class RolloverTests
         });
 
         // Away on days 11 to 13 and 26 to 29; after day 44 the clock is set back by three days.
-        int[] days = [.. Enumerable.Range(1, 44).Where(day => day is not (>= 11 and <= 13 or >= 26 and <= 29)), .. Enumerable.Range(41, 20)];
+        int[] days =
+            [.. Enumerable.Range(1, 44).Where(day => day is not (>= 11 and <= 13 or >= 26 and <= 29)), .. Enumerable.Range(41, 20)];
         List<string> resets = [], story = [];
         var before = State(game);
         foreach (int day in days)
@@ -99,8 +100,10 @@ public sealed class RolloverTests
 
         Assert.All(icons, icon => Assert.True(icon.IsLive));
         Assert.False(room.m_Room_Event.m_Daily_Time);
-        Assert.Equal((1, 0, 0, 0), (save.GetJigsawStage(), save.GetJigsawPieceAds(), save.GetJigsawPieceHardLevel(), save.GetContinueDayCnt()));
-        Assert.True(save.GetWheelFree() && save.GetIsVIPDay() && save.GetJigsawPieceGet() && save.GetJigsawPieceFree() && save.GetDailyOpen());
+        Assert.Equal((1, 0, 0, 0),
+            (save.GetJigsawStage(), save.GetJigsawPieceAds(), save.GetJigsawPieceHardLevel(), save.GetContinueDayCnt()));
+        Assert.True(save.GetWheelFree() && save.GetIsVIPDay() && save.GetDailyOpen());
+        Assert.True(save.GetJigsawPieceGet() && save.GetJigsawPieceFree());
         Assert.Equal(PopupType.GameNotice, Assert.Single(UIPopup.Instance.List_ShowPopup).m_Type);
         Assert.Contains(KX_Text.Get(TextId.AdvertsAreBack), game.Texts);
     }
@@ -195,7 +198,8 @@ public sealed class RolloverTests
         Assert.False(Wait(days: 1).m_Pass_Widget.IsLive);
         Assert.Equal("6D 11H", room.m_Room_Event.m_Pass_Time_Label.Text);
         Assert.True(Wait(days: 7).m_Pass_Widget.IsLive);
-        Assert.Equal((0, 0, false), (Save.Data.GetPassCurrentStep(), Save.Data.GetPassStepTakePremium(30), Save.Data.GetPassPremiumTicket()));
+        Assert.Equal((0, 0, false),
+            (Save.Data.GetPassCurrentStep(), Save.Data.GetPassStepTakePremium(30), Save.Data.GetPassPremiumTicket()));
 
         UIRoom Wait(int days)
         {

@@ -124,7 +124,8 @@ public sealed class RoomTests
         Save.Data.SetGold(6007);
         game.ReenterLobby();
 
-        var shown = Enumerable.Range(0, 240).Select(_ => (Gold: game.Tick().Room.m_GoldCounter.Value, Gems: room.m_DiaCounter.Value)).ToList();
+        var shown = Enumerable.Range(0, 240)
+            .Select(_ => (Gold: game.Tick().Room.m_GoldCounter.Value, Gems: room.m_DiaCounter.Value)).ToList();
         Assert.Equal(gemsShown, shown.Select(counters => counters.Gems).Distinct());
         Assert.InRange(shown.FindIndex(counters => counters.Gold == 6007), 55, 65);
         Assert.Equal(room.m_Room_Room.Node, room.m_Coc.CentredChild);
@@ -161,5 +162,6 @@ public sealed class RoomTests
         Assert.False(Save.Data.GetPassOpen());
     }
 
-    private static TestGame At(int level, Action<D_GameSave>? prepare = null) => new TestGame(MadeUpSummary.Of(100)).ToQuietLobby(level, prepare);
+    private static TestGame At(int level, Action<D_GameSave>? prepare = null) =>
+        new TestGame(MadeUpSummary.Of(100)).ToQuietLobby(level, prepare);
 }
