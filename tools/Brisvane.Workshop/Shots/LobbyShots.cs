@@ -15,7 +15,7 @@ public sealed class LobbyShots : IShotList
         Of("lobby-events-locked", game => game.ToQuietLobby(7).ToPage(TextId.TabEvents).Tap(TextId.LobbyWheel)),
         Of("lobby-events-break", game => game.ToQuietLobby(25, BetweenSeasons).ToPage(TextId.TabEvents)),
         Of("lobby-levels", game => game.ToQuietLobby(57, Veteran).ToPage(TextId.TabLevels)),
-        Of("lobby-levels-start", game => game.ToQuietLobby(10, Results).ToPage(TextId.TabLevels)),
+        Of("lobby-levels-start", game => game.ToQuietLobby(8, Results).ToPage(TextId.TabLevels)),
         Of("lobby-levels-end", game => game.ToQuietLobby(101, Results).ToPage(TextId.TabLevels)),
         Of("lobby-winnings", ComeBackRicher) with { Strip = new(Frames: 9, EveryTicks: 18) },
     ];
