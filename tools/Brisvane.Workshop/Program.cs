@@ -4,6 +4,7 @@ using Brisvane.Engine.Storage;
 using Brisvane.Workshop.Art;
 using Brisvane.Workshop.Checks;
 using Brisvane.Workshop.Levels;
+using Brisvane.Workshop.Playtests;
 using Brisvane.Workshop.Shots;
 
 var workshop = new RootCommand("Tools for the makers of Brisvane.")
@@ -11,6 +12,7 @@ var workshop = new RootCommand("Tools for the makers of Brisvane.")
     ArtCommand.Create(),
     CheckCommand.Create(),
     LevelsCommand.Create(),
+    PlaytestCommand.Create(),
     ShotsCommand.Create(),
     Launcher.Describe(new Command("card", "Opens the real window on a test card that logs what it hears."), TestCard.Build),
 };

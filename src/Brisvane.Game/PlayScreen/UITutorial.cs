@@ -8,4 +8,6 @@ public sealed partial class UITutorial : Singleton<UITutorial>
     public bool Tutorial_Show(int level, int board) => false;
 
     public void Tutorial_Next() { }
+
+    public void Tutorial_Skip() { }
 }

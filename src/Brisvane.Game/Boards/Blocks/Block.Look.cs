@@ -10,11 +10,11 @@ public abstract partial class Block
     /// <param name="level">For the editor, which shows a random colour as such instead of drawing one.</param>
     public virtual void SetColor(ColorType color, bool level)
     {
-        m_Color = color == ColorType.RD && !level ? DrawColor() : color;
+        m_Color = !Template.IsColoured ? ColorType.N : color == ColorType.RD && !level ? DrawColor() : color;
         if (m_Color != ColorType.N)
             SetSprite(m_Color == ColorType.RD ? 0 : (int)m_Color);
         if (level)
-            SetSpriteColor(color == ColorType.RD ? RandomTint : Colour.White);
+            SetSpriteColor(m_Color == ColorType.RD ? RandomTint : Colour.White);
     }
 
     /// <summary>Takes another of the level's colours, if there is one.</summary>

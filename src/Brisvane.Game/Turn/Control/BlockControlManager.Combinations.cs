@@ -80,7 +80,8 @@ public sealed partial class BlockControlManager
         var (centre, color) = (Centre, m_Block_A.m_Color);
         m_Block_A.m_Cell.BlockCombineBurst(burstindex);
         centre.m_BlockBursting = true;
-        m_Block_B.SetColor(color, level: false);
+        if (color.IsHue())
+            m_Block_B.SetColor(color, level: false);
         for (int launched = 0; launched < 3; launched++)
         {
             if (launched > 0)

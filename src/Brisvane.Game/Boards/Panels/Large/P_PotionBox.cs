@@ -18,6 +18,8 @@ public sealed class P_PotionBox : PanelLarge
 
     public int GetPotionCnt() => Untaken.Count;
 
+    public bool HasPotion(ColorType color) => Untaken.Exists(index => ColorOf(m_Kind, index) == color);
+
     public override void SetKindStack(int kind, int stack, bool level)
     {
         (m_Kind, m_Stack) = (kind, stack);
