@@ -15,6 +15,9 @@ public sealed partial class TestGame
     /// <summary>A level without a tutorial, on which no special turns out a booster.</summary>
     public const int SketchLevel = 0;
 
+    /// <summary>The drawing of a board that is all floor, for sketches that go on to put things on it.</summary>
+    public const string FullBoard = "........./........./........./........./........./........./........./........./.........";
+
     public Board Board => PlayManager.Instance.m_cBoard;
 
     public PlayState PlayState => PlayManager.Instance.m_PlayState;
