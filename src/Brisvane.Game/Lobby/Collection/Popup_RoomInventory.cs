@@ -41,7 +41,7 @@ public sealed partial class Popup_RoomInventory : Popup
     public void Btn_LuckyBoosterHelp()
     {
         Click();
-        // WIRE(Popup_LevelBoosterLucky): UI_Popup.PopupShow<Popup_LevelBoosterLucky>(PopupType.LevelBoosterLuchy, PopupInType.None, PopupOutType.None).SetInfo(BlockType.Booster_Rocket);
+        UI_Popup.PopupShow<Popup_LevelBoosterLucky>(PopupType.LevelBoosterLuchy, PopupInType.None, PopupOutType.None).SetInfo(BlockType.Booster_Rocket);
     }
 
     public override void Popup_Close() => Leave(click: false);

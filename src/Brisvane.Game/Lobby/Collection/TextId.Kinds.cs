@@ -19,7 +19,7 @@ public static partial class TextId
         KindBoss = 1514, KindPortal = 1516, KindPortalExit = 1518, KindCloud = 1520;
 
     public const int
-        KindGold = 1522, KindGems = 1524, KindRockets = 1526, KindLineBooster = 1528, KindBombBooster = 1530,
-        KindExtraMoves = 1532, KindHammer = 1534, KindCrossBlast = 1536, KindBigBomb = 1538, KindRainbowBurst = 1540,
+        KindGold = 1522, KindGems = 1524, KindRockets = 101, KindLineBooster = 103, KindBombBooster = 105,
+        KindExtraMoves = 107, KindHammer = 71, KindCrossBlast = 74, KindBigBomb = 77, KindRainbowBurst = 80,
         KindLuckyCharm = 1542;
 }

@@ -30,7 +30,7 @@ public sealed partial class UIRoom
         Save.Data.SetBoosterOpen(booster, 1);
         SecurityPlayerPrefs.Save();
         Open(PopupType.LevelItemOpen, PopupOutType.None);
-        // WIRE(Popup_LevelItemOpen): UI_Popup.GetPopup<Popup_LevelItemOpen>(PopupType.LevelItemOpen).SetInfo(((BoosterType)booster).ToReward(), nextlevel);
+        UI_Popup.GetPopup<Popup_LevelItemOpen>(PopupType.LevelItemOpen).SetInfo(((BoosterType)booster).ToReward(), nextlevel);
         return true;
     }
 

@@ -24,7 +24,7 @@ public sealed partial class MissionManager
 
     public void ShowLuckyBoosterPopup(BlockType boostertype)
     {
-        // WIRE(Popup_LevelBoosterLucky): UI_Popup.PopupShow<Popup_LevelBoosterLucky>(PopupType.LevelBoosterLuchy, PopupInType.None, PopupOutType.None).SetInfo(boostertype);
+        UI_Popup.PopupShow<Popup_LevelBoosterLucky>(PopupType.LevelBoosterLuchy, PopupInType.None, PopupOutType.None).SetInfo(boostertype);
         D_AppSave.SetLuckyBoosterPopup(true);
     }
 

@@ -6,7 +6,8 @@ public enum ContinueType { Move = 0, TimeBomb = 1 }
 /// <summary>Keeps a level's goals, its moves and its score, and knows whether it is won or lost.</summary>
 public sealed partial class MissionManager : Singleton<MissionManager>
 {
-    private const int ContinueMoves = 5;
+    public const int ContinueMoves = 5;
+
     private const int WarningMoves = 5;
 
     public GameContents m_GameContens { get; private set; }

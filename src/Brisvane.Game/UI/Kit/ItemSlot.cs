@@ -19,6 +19,13 @@ public sealed class ItemSlot(string picture, float size, Action clicked) : Butto
         Stock.Show(count);
     }
 
+    /// <summary>It is free for now, whatever the stock.</summary>
+    public void ShowEndless()
+    {
+        ShowCount(1);
+        Stock.Text = "∞";
+    }
+
     public void ShowSelected() => Dress("slot_selected", "badge_check");
 
     public void ShowLocked(int openLevel)

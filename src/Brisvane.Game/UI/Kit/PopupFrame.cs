@@ -13,6 +13,8 @@ public sealed class PopupFrame(float width, float height) : Component
     public const float UsualWidth = 650;
 
     private Sprite sheet = null!;
+    private Node? perch;
+    private int foxMood;
 
     public KX_Text Title { get; private set; } = null!;
 
@@ -25,7 +27,10 @@ public sealed class PopupFrame(float width, float height) : Component
         get;
         set
         {
+            bool changed = field != value;
             field = value;
+            if (changed && perch != null)
+                SeatFox(perch);
             sheet.Show(value switch { FrameLook.Hard => "frame_hard", FrameLook.Dark => "frame_dark", _ => "frame" });
             Title?.Node.Parent!.Get<Sprite>()!.Show(value == FrameLook.Hard ? "ribbon_hard" : "ribbon");
         }
@@ -38,7 +43,13 @@ public sealed class PopupFrame(float width, float height) : Component
         set => Look = value ? FrameLook.Hard : FrameLook.Normal;
     }
 
+    /// <summary>The y of the lower edge.</summary>
+    public float Foot => Top - sheet.Height;
+
     private float Top => height / 2;
+
+    /// <summary>Raises the lower edge from where it was built, for a popup that leaves a row out.</summary>
+    public void Shorten(float by) => (sheet.Height, sheet.Node.Y) = (height - by, by / 2);
 
     public PopupFrame WithTitle(int textId)
     {
@@ -56,16 +67,22 @@ public sealed class PopupFrame(float width, float height) : Component
     /// <param name="mood">The clip that it keeps playing.</param>
     public PopupFrame WithFox(int mood = Fox.Idle)
     {
-        var perch = Node.AddChild("Perch", 0, Top);
+        (perch, foxMood) = (Node.AddChild("Perch", 0, Top), mood);
         perch.MoveToBack();
         perch.AddRays(0, 70, 620, Theme.Cream.Faded(.3f));
-        Mascot = Fox.Create(perch);
-        Mascot.Node.SetScale(.72f);
-        // A sad fox hangs its head, and would be lost behind the ribbon.
-        Mascot.Node.Y = mood == Fox.Sad ? -58 : -86;
-        Mascot.SetIdle(mood);
+        SeatFox(perch);
         return this;
     }
 
     protected override void Awake() => sheet = Node.AddPlate("frame", 0, 0, width, height);
+
+    private void SeatFox(Node seat)
+    {
+        Mascot?.Node.Destroy();
+        Mascot = Fox.Create(seat, Hard);
+        Mascot.Node.SetScale(.72f);
+        // A sad fox hangs its head, and would be lost behind the ribbon.
+        Mascot.Node.Y = foxMood == Fox.Sad ? -58 : -86;
+        Mascot.SetIdle(foxMood);
+    }
 }

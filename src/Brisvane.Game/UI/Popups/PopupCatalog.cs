@@ -6,8 +6,25 @@ public static class PopupCatalog
     private static readonly Dictionary<PopupType, Func<Popup>> Makers = new()
     {
         // Around a level
+        [PopupType.LevelBooster] = () => new Popup_LevelBooster(),
+        [PopupType.LevelStart] = () => new Popup_LevelStart(),
+        [PopupType.LevelClearScene] = () => new Popup_LevelClearScene(),
+        [PopupType.LevelSuccess] = () => new Popup_LevelSuccess(),
+        [PopupType.LevelSuccess_Ads] = () => new Popup_LevelSuccess_Ads(),
+        [PopupType.LevelContinue] = () => new Popup_LevelContinue(),
+        [PopupType.LevelContinue_Ads] = () => new Popup_LevelContinue_Ads(),
+        [PopupType.LevelFail] = () => new Popup_LevelFail(),
+        [PopupType.LevelFail_Ads] = () => new Popup_LevelFail_Ads(),
+        [PopupType.LevelPause] = () => new Popup_LevelPause(),
+        [PopupType.LevelExit] = () => new Popup_LevelExit(),
+        [PopupType.LevelBoosterHelp] = () => new Popup_LevelBoosterHelp(),
+        [PopupType.LevelBoosterLuchy] = () => new Popup_LevelBoosterLucky(),
+        [PopupType.LevelItemOpen] = () => new Popup_LevelItemOpen(),
+        [PopupType.LevelBoosterBuy] = () => new Popup_BoosterBuy(),
+        [PopupType.LevelCashItemBuy] = () => new Popup_CashItemBuy(),
 
         // Over the board
+        [PopupType.Level5Move] = () => new Popup_Level5Move(),
 
         // The lobby
         [PopupType.RoomPass] = () => new Popup_RoomPass(),

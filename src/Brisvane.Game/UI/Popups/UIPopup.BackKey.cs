@@ -28,6 +28,9 @@ public sealed partial class UIPopup
         {
             PopupShow(PopupType.GameQuit, PopupInType.None, PopupOutType.None);
         }
-        // WIRE(Popup_LevelPause): else if (<the step machine is in StateStep.Wait>) PopupShow(PopupType.LevelPause, PopupInType.None, PopupOutType.None, blackbg: false);
+        else
+        {
+            Popup_LevelPause.ShowIfIdle();
+        }
     }
 }
