@@ -14,6 +14,7 @@ public static class CheckCommand
         LevelChecks.Summary,
         TableChecks.DataTables,
         SeasonChecks.Tables,
+        GiftChecks.Tables,
         TableChecks.TextTables,
         TableChecks.TextIds,
         MediaChecks.Sounds,

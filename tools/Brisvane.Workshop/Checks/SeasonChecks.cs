@@ -14,12 +14,9 @@ public static class SeasonChecks
     public static IEnumerable<string> Tables(IFileSystem content)
     {
         var tables = TableChecks.Load(content);
-        return In("Pass", Pass(tables.List_TD_Pass))
-            .Concat(In("Jigsaw", Jigsaw(tables.List_TD_Jigsaw)))
-            .Concat(In("Collection", Collection(tables.List_TD_Collection)));
-
-        IEnumerable<string> In(string table, IEnumerable<string> faults) =>
-            faults.Select(fault => $"{content.Describe(TableDataManager.m_Path_Data + table + TableDataManager.Extension)}: {fault}");
+        return TableChecks.In(content, "Pass", Pass(tables.List_TD_Pass))
+            .Concat(TableChecks.In(content, "Jigsaw", Jigsaw(tables.List_TD_Jigsaw)))
+            .Concat(TableChecks.In(content, "Collection", Collection(tables.List_TD_Collection)));
     }
 
     private static IEnumerable<string> Pass(List<TD_Pass> rows)

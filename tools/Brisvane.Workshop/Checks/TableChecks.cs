@@ -22,6 +22,10 @@ internal static class TableChecks
         return tables;
     }
 
+    /// <summary>Puts a data table's file name before each of its faults.</summary>
+    public static IEnumerable<string> In(IFileSystem content, string table, IEnumerable<string> faults) =>
+        faults.Select(fault => $"{content.Describe(TableDataManager.m_Path_Data + table + TableDataManager.Extension)}: {fault}");
+
     public static IEnumerable<string> TextTables(IFileSystem content) =>
         FilesIn(content, TableDataManager.m_Path_Text).SelectMany(file => CheckCommand.Guarded(() =>
             IdsIn(content, file).CountBy(id => id).Where(id => id.Value > 1)

@@ -8,6 +8,9 @@ public static class Rewards
     public static bool IsCashItem(this TableItemType kind) =>
         kind is >= TableItemType.CashItem_Hammer and <= TableItemType.CashItem_Rainbow;
 
+    /// <summary>Gold, gems, a booster or an item: what a player keeps in stock, which is every kind but the lucky charm.</summary>
+    public static bool IsStock(this TableItemType kind) => kind is >= TableItemType.Gold and <= TableItemType.CashItem_Rainbow;
+
     public static BoosterType ToBooster(this TableItemType kind) => (BoosterType)(kind - TableItemType.Booster_Rocket);
 
     public static CashItemType ToCashItem(this TableItemType kind) => (CashItemType)(kind - TableItemType.CashItem_Hammer);

@@ -87,7 +87,8 @@ public sealed partial class Popup_RoomRewardBox : Popup
     {
         if (m_RewardType == AdsRewardType.JigsawPuzzle)
             UI_Popup.GetPopup<Popup_RoomJigsawPuzzle>(PopupType.RoomJigsawPuzzle).GetReward();
-        // WIRE(Popup_RoomDaily): else if (m_RewardType == AdsRewardType.Daily) UI_Popup.GetPopup<Popup_RoomDaily>(PopupType.RoomDaily).GetReward(multiplier);
+        else if (m_RewardType == AdsRewardType.Daily)
+            UI_Popup.GetPopup<Popup_RoomDaily>(PopupType.RoomDaily).GetReward(multiplier);
     }
 
     private IEnumerable<Wait> Co_Get_Action(int multiplier)

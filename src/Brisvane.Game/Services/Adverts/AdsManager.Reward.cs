@@ -63,7 +63,7 @@ public sealed partial class AdsManager
                 UIPopup.Instance.GetPopup<Popup_RoomRewardBox>(PopupType.RoomRewardBox).Btn_Get_Ads_Complete();
                 break;
             case AdsRewardType.FreeGold:
-                // WIRE(Popup_RoomFreeGold): UIPopup.Instance.GetPopup<Popup_RoomFreeGold>(PopupType.RoomFreeGold).WatchComplete();
+                UIPopup.Instance.GetPopup<Popup_RoomFreeGold>(PopupType.RoomFreeGold).WatchComplete();
                 break;
             case AdsRewardType.MagicWheel:
                 // WIRE(Popup_RoomMagicWheel): UIPopup.Instance.GetPopup<Popup_RoomMagicWheel>(PopupType.RoomMagicWheel).WatchComplete();

@@ -27,6 +27,9 @@ public static class PopupCatalog
         [PopupType.Level5Move] = () => new Popup_Level5Move(),
 
         // The lobby
+        [PopupType.RoomGamble] = () => new Popup_RoomGamble(),
+        [PopupType.RoomDaily] = () => new Popup_RoomDaily(),
+        [PopupType.RoomFreeGold] = () => new Popup_RoomFreeGold(),
         [PopupType.RoomPass] = () => new Popup_RoomPass(),
         [PopupType.RoomPass_Guide] = () => new Popup_RoomPass_Guide(),
         [PopupType.RoomPass_Buy] = () => new Popup_RoomPass_Buy(),

@@ -1,0 +1,119 @@
+namespace Brisvane.Game.Lobby;
+
+/// <summary>The mystery box: one random prize for gold or gems. Price and prize are saved at the press; the rest is show.</summary>
+public sealed partial class Popup_RoomGamble : Popup
+{
+    private TD_GBItem m_ApplyItem;
+
+    public enum GambleState { Stanby = 0, Progress = 1, Complete = 2, Complete2 = 3, Get = 4 }
+
+    public GambleState m_GambleState { get; private set; }
+
+    private static TableDataManager TableData_Mgr => TableDataManager.Instance;
+
+    private static int m_Gold_Need => TableData_Mgr.List_TD_GBCash.Find(row => row.type == TableCashType.Gold).count;
+
+    private static int m_Dia_Need
+    {
+        get
+        {
+            var ladder = TableData_Mgr.List_TD_GBCash.FindAll(row => row.type == TableCashType.Dia);
+            long rung = Math.Min(Save.Data.GetDiaGambleCount(), ladder.Count - 1);
+            return ladder.Find(row => row.number == rung).count;
+        }
+    }
+
+    private static bool LacksGold => Save.Data.GetGold() < m_Gold_Need;
+
+    private static bool LacksDia => Save.Data.GetDia() < m_Dia_Need;
+
+    public override void Init(PopupInType intype, PopupOutType outtype)
+    {
+        base.Init(intype, outtype);
+        StopRoutines();
+        m_Fanfare.Clear();
+        SetGambleState(GambleState.Stanby);
+    }
+
+    public override void Popup_Close() => Leave(Close, click: false);
+
+    /// <summary>Gold may have been bought meanwhile.</summary>
+    public override void Popup_Uncovered()
+    {
+        if (m_GambleState == GambleState.Stanby)
+            ShowPrices();
+    }
+
+    public void Btn_Make_Gold()
+    {
+        if (m_GambleState != GambleState.Stanby)
+            return;
+        if (LacksGold)
+            UI_Popup.PopupShow(PopupType.LevelShop, PopupInType.None, PopupOutType.None);
+        else
+            Make(TableCashType.Gold);
+    }
+
+    public void Btn_Make_Dia()
+    {
+        if (m_GambleState != GambleState.Stanby)
+            return;
+        if (LacksDia)
+            Popup_GameNotice.Show(TextId.NotEnoughGems);
+        else
+            Make(TableCashType.Dia);
+    }
+
+    public void Btn_Make_Get()
+    {
+        if (m_GambleState != GambleState.Complete2)
+            return;
+        Click();
+        SetGambleState(GambleState.Get);
+    }
+
+    /// <summary>Draws, pays and grants. False when the table had nothing to give, and nothing has changed.</summary>
+    public bool ApplyItemMake(TableCashType cashtype)
+    {
+        var prizes = cashtype == TableCashType.Gold ? TableData_Mgr.List_TD_GBItem_Gold : TableData_Mgr.List_TD_GBItem_Dia;
+        var prize = WeightedDraw.From(prizes, row => row.prob);
+        if (prize.count == 0)
+        {
+            // "The amount to grant is 0; something is wrong."
+            Log.Error("지급 아이템갯수가 0이다. 문제 있음");
+            return false;
+        }
+
+        Pay(cashtype);
+        if (prize.itemtype.IsStock())
+            Rewards.Grant(prize.itemtype, prize.count);
+        m_ApplyItem = prize;
+        SecurityPlayerPrefs.Save();
+        return true;
+    }
+
+    protected override void Close() => UIRoom.Instance.Money_Update(false);
+
+    private void Make(TableCashType cashtype)
+    {
+        Click();
+        if (ApplyItemMake(cashtype))
+            StartRoutine(Co_Item_Make_Effect());
+    }
+
+    private void Pay(TableCashType cashtype)
+    {
+        if (cashtype == TableCashType.Gold)
+        {
+            Save.Data.SetGold_Minus(m_Gold_Need);
+        }
+        else
+        {
+            Save.Data.SetDia_Minus(m_Dia_Need);
+            Save.Data.SetDiaGambleCount_Plus();
+        }
+
+        // Before the grant, so that the counters do not give the prize away.
+        ShowBalances();
+    }
+}
