@@ -1,0 +1,151 @@
+namespace Brisvane.Game.Lobby;
+
+/// <summary>One free spin a day and five for adverts. A prize is saved before the wheel moves; all the rest is show.</summary>
+public sealed partial class Popup_RoomMagicWheel : Popup
+{
+    private TD_Wheel Wheel_Info;
+
+    /// <summary>Get has been pressed, and the prize is flying.</summary>
+    private bool IsReset;
+
+    public enum WheelState { Stanby = 0, Rotate = 1, Complete = 2, Disabled = 3 }
+
+    public WheelState m_WheelState { get; private set; }
+
+    public override void Init(PopupInType intype, PopupOutType outtype)
+    {
+        base.Init(intype, outtype);
+        (_isdelay, _nexttick) = (D_AppSave.GetMagicWheelDelay(), D_AppSave.GetMagicWheelDelayTick());
+        Stanby();
+        m_Fox.Play(0, Fox.Wave);
+    }
+
+    public override void Popup_Close() => Leave(Close, click: false);
+
+    public void Btn_Spin_Free()
+    {
+        if (m_WheelState != WheelState.Stanby || !Save.Data.GetWheelFree())
+            return;
+
+        Click();
+        Save.Data.SetWheelFree(false);
+        Spin(delay: 0);
+    }
+
+    public void Btn_Spin_Ads()
+    {
+        if (m_WheelState == WheelState.Stanby && AdvertSpinsLeft > 0 && !_isdelay)
+            AdsManager.Instance.ShowRewardAd(AdsRewardType.MagicWheel);
+    }
+
+    /// <summary>An advert has earned a spin.</summary>
+    public void WatchComplete()
+    {
+        Save.Data.SetWheelDay_Plus();
+        Save.Data.SetWheelCount_Plus();
+        if (AdvertSpinsLeft > 0)
+            BeginAdvertWait();
+        Spin(delay: .5f);
+    }
+
+    /// <summary>The Get button.</summary>
+    public void Btn_Reset()
+    {
+        if (IsReset || m_WheelState != WheelState.Complete)
+            return;
+
+        IsReset = true;
+        (m_RewardObj.Active, m_Btn_Item_Get.Active) = (false, false);
+        m_Dark.KillTweens();
+        m_Dark.FadeTo(.4f, .3f);
+        StartRoutine(Co_GetComplete(FlyPrize()));
+    }
+
+    protected override void Close()
+    {
+        UIRoom.Instance.Money_Update(false);
+        UIRoom.Instance.m_Room_Event.MagicWheel_Init();
+        UIRoom.Instance.Icon_Update();
+    }
+
+    private static TD_Wheel DrawPrize()
+    {
+        int roll = Chance.Rules.Range(0, 100);
+        var rows = TableDataManager.Instance.List_TD_Wheel;
+        return rows.FirstOrDefault(row => (roll -= row.prob) < 0, rows.LastOrDefault());
+    }
+
+    private void Stanby()
+    {
+        (m_WheelState, IsReset) = (WheelState.Stanby, false);
+        (m_Btn_Exit.Active, m_Dark.Active, m_RewardObj.Active, m_Btn_Item_Get.Active) = (true, false, false, false);
+        NextDay_UI_Update();
+        m_Wheel.Lamps.Blink();
+        m_Fox.SetIdle(Fox.Idle);
+    }
+
+    private void Spin(float delay)
+    {
+        Wheel_Info = DrawPrize();
+        Rewards.Grant(Wheel_Info.itemtype, Wheel_Info.count);
+        SecurityPlayerPrefs.Save();
+        // An advert may report after the popup has gone.
+        if (IsShow)
+            StartRoutine(Co_Rotate_Wheel(delay));
+        else
+            Close();
+    }
+
+    private IEnumerable<Wait> Co_Rotate_Wheel(float delay)
+    {
+        (m_WheelState, m_Btn_Exit.Active) = (WheelState.Rotate, false);
+        SetSpinButton();
+        m_Wheel.Lamps.Chase();
+        m_Fox.SetIdle(Fox.Dance);
+        if (delay > 0)
+            yield return Wait.Seconds(delay);
+        Sound.EFS_Play(EFS_UI.MagicWheel_Spin);
+        m_Wheel.Spin(Wheel_Info.itemtype, () => StartRoutine(Co_Complete()));
+    }
+
+    private IEnumerable<Wait> Co_Complete()
+    {
+        m_WheelState = WheelState.Complete;
+        Sound.EFS_Play(EFS_UI.MagicWheel_Get);
+        ShowPrize(Wheel_Info.itemtype);
+        m_Fox.SetIdle(Fox.Cheer);
+        yield return Wait.Seconds(.5f);
+        m_Btn_Item_Get.Active = true;
+        SetSpinButton();
+    }
+
+    private CommonUI FlyPrize()
+    {
+        var from = m_ItemSprite.Node.Position;
+        switch (Wheel_Info.itemtype)
+        {
+            case TableItemType.Gold:
+                var gold = UI_Popup.CommonUIShow<CommonUI_Gold>(CommonUIType.Gold, this);
+                gold.GoldEffect_Start(Wheel_Info.count, from);
+                return gold;
+            case TableItemType.Dia:
+                var gems = UI_Popup.CommonUIShow<CommonUI_Dia>(CommonUIType.Dia, this);
+                gems.DiaEffect_Start(Wheel_Info.count, from);
+                return gems;
+            default:
+                var bag = UI_Popup.CommonUIShow<CommonUI_Item>(CommonUIType.Item, this);
+                bag.ItemEffect_Start(from, Wheel_Info.itemtype, PrizeSize, PrizeSize);
+                return bag;
+        }
+    }
+
+    private IEnumerable<Wait> Co_GetComplete(CommonUI counter)
+    {
+        yield return Wait.Frame;
+        yield return Wait.While(() => counter.m_IsEffecting);
+        yield return Wait.Seconds(.25f);
+        UI_Popup.CommonUIHideAll();
+        UIRoom.Instance.Money_Update(false);
+        Stanby();
+    }
+}
