@@ -15,6 +15,7 @@ public static class CheckCommand
         TableChecks.DataTables,
         SeasonChecks.Tables,
         GiftChecks.Tables,
+        WheelChecks.Tables,
         TableChecks.TextTables,
         TableChecks.TextIds,
         MediaChecks.Sounds,

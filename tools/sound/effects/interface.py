@@ -35,7 +35,9 @@ SOUNDS = {
     "Gamble_Result": (FANFARE, lambda: pop("G4", 0.2) + play(BRASS, "G4+D4 C5+G4+E4:5", 0.11) * 0.8 + sparkle(0.7).at(0.12) * 0.45),
     "Daily_Get": (STRONG, lambda: thud("G3") * 0.8 + play(MUSIC_BOX, "G5 C6 E6 D6 G6", 0.09, 0.6)),
     "FreeGoldBox_Get": (STRONG, lambda: knock("G3") + shatter("G6", 0.6).at(0.08) * 0.5 + play(MARIMBA, "C5 E5 G5 C6+E5").at(0.08)),
-    "MagicWheel_Spin": (SOFT, lambda: ratchet("A5", coasting(60, 5)) + whoosh(1400, 300, 1.2).flutter(9, 0.5) * 0.5),
+    "MagicWheel_Spin": (SOFT, lambda: whoosh(1400, 300, 1.2).flutter(9, 0.5) * 0.6
+                        + play(ACCORDION, "C5 E5 G5 E5 C5 E5 G5 E5 D5 G5 A5 G5 E5:2 G5:2 A5:3 G5:3 D5+G5:6", 0.14) * 0.5),
+    "MagicWheel_Tick": (SOFT, lambda: ratchet("A5", (0,))),
     "MagicWheel_Get": (FANFARE, lambda: play(XYLOPHONE, "C5 E5 G5 C6 G5 C6 E6", 0.075) * 0.7
                        + (play(ACCORDION, "C5+E5+G5:6") * 0.8 + sparkle(0.6) * 0.35).at(0.45)),
     "SeasonPass_Star": (SOFT, lambda: play(CELESTA, "D6 A6", 0.05, 0.3) + whistle("A5", "A6", 0.18) * 0.3),

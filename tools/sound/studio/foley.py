@@ -1,5 +1,4 @@
 """The everyday noises that the effects are mixed from. All come out equally loud."""
-import math
 
 from .clip import mix
 from .notation import hertz
@@ -91,16 +90,6 @@ def grunt(start, end, seconds):
 
 def ratchet(pitch, times):
     return mix((knock(hertz(pitch) * (1.12 if i % 2 else 1), 0.045)).at(time) for i, time in enumerate(times)).levelled()
-
-
-def coasting(clicks, seconds):
-    """When a wheel that eases out along a circle passes its pegs; pegs too close to tell apart are left out."""
-    times = [0]
-    for peg in range(1, clicks + 1):
-        time = seconds * (1 - math.sqrt(1 - (peg / (clicks + 0.1)) ** 2))
-        if time - times[-1] > 0.04:
-            times.append(time)
-    return times
 
 
 def _near(pitch):

@@ -66,10 +66,10 @@ public sealed partial class AdsManager
                 UIPopup.Instance.GetPopup<Popup_RoomFreeGold>(PopupType.RoomFreeGold).WatchComplete();
                 break;
             case AdsRewardType.MagicWheel:
-                // WIRE(Popup_RoomMagicWheel): UIPopup.Instance.GetPopup<Popup_RoomMagicWheel>(PopupType.RoomMagicWheel).WatchComplete();
+                UIPopup.Instance.GetPopup<Popup_RoomMagicWheel>(PopupType.RoomMagicWheel).WatchComplete();
                 break;
             case AdsRewardType.DayMission:
-                // WIRE(Popup_RoomDayMission): UIPopup.Instance.GetPopup<Popup_RoomDayMission>(PopupType.RoomDayMission).MissionComplete(2);
+                UIPopup.Instance.GetPopup<Popup_RoomDayMission>(PopupType.RoomDayMission).MissionComplete(2);
                 break;
             case AdsRewardType.QuestReplay or AdsRewardType.LevelContinue or AdsRewardType.JigsawPuzzle:
                 var complete = m_AdsRewardComplete;
