@@ -51,7 +51,7 @@ public sealed partial class Popup_RoomMagicWheel
         bool free = Save.Data.GetWheelFree();
         m_NextFreeTime_Obj.Active = !free;
         m_Info.Node.Y = free ? InfoY - 20 : InfoY;
-        m_Info.SetTableText(free ? TextId.WheelFreeInfo : AdvertSpinsLeft > 0 ? TextId.WheelSpinsLeft : TextId.WheelFinished,
+        m_Info.SetTableText(free ? TextId.WheelFreeInfo : AdvertSpinsLeft > 0 ? TextId.AdvertsLeft : TextId.WheelFinished,
             AdvertSpinsLeft);
     }
 

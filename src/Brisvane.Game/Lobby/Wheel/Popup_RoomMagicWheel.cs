@@ -68,13 +68,6 @@ public sealed partial class Popup_RoomMagicWheel : Popup
         UIRoom.Instance.Icon_Update();
     }
 
-    private static TD_Wheel DrawPrize()
-    {
-        int roll = Chance.Rules.Range(0, 100);
-        var rows = TableDataManager.Instance.List_TD_Wheel;
-        return rows.FirstOrDefault(row => (roll -= row.prob) < 0, rows.LastOrDefault());
-    }
-
     private void Stanby()
     {
         (m_WheelState, IsReset) = (WheelState.Stanby, false);
@@ -86,7 +79,7 @@ public sealed partial class Popup_RoomMagicWheel : Popup
 
     private void Spin(float delay)
     {
-        Wheel_Info = DrawPrize();
+        Wheel_Info = WeightedDraw.From(TableDataManager.Instance.List_TD_Wheel, row => row.prob);
         Rewards.Grant(Wheel_Info.itemtype, Wheel_Info.count);
         SecurityPlayerPrefs.Save();
         // An advert may report after the popup has gone.

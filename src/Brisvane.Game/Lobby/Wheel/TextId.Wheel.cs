@@ -2,9 +2,7 @@ namespace Brisvane.Game.Core;
 
 public static partial class TextId
 {
-    public const int AdvertWait = 30;
     public const int NextFreeIn = 31;
-    public const int WheelSpinsLeft = 110;
     public const int WheelTitle = 2450;
     public const int WheelSpin = 2451;
     public const int WheelFreeSpin = 2452;

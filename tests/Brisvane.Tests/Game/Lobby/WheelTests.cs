@@ -44,7 +44,7 @@ public sealed class WheelTests
         game.Tap("Btn_Spin_Free").TakeWheelPrize().Tap("Btn_Spin_Ads").CloseAdvert();
         for (int left = 5; left > 0; left--)
         {
-            Assert.Contains(KX_Text.Get(TextId.WheelSpinsLeft, left.ToText()), game.Texts);
+            Assert.Contains(KX_Text.Get(TextId.AdvertsLeft, left.ToText()), game.Texts);
             game.Until(() => game.FindButton("Btn_Spin_Ads") != null).Tap("Btn_Spin_Ads").WatchAdvert().TakeWheelPrize();
             Assert.Equal(left > 1, game.Texts.Any(text => text.StartsWith($"{KX_Text.Get(TextId.AdvertWait)} 04:5")));
             game.Clock.Advance(TimeSpan.FromSeconds(280));
