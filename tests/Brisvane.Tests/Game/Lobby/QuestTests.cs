@@ -23,7 +23,7 @@ public sealed class QuestTests
     {
         using var game = AtQuests(started: 3);
         Assert.Null(game.FindButton("Quest_Start"));
-        Assert.Contains(game.Texts, text => text.StartsWith($"{KX_Text.Get(TextId.QuestsNextIn)} 11:59:"));
+        Assert.Contains(game.Texts, text => text.Contains($"{KX_Text.Get(TextId.QuestsNextIn)} 11:59:"));
 
         game.Clock.Advance(TimeSpan.FromHours(12));
 

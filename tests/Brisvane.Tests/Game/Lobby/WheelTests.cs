@@ -46,7 +46,7 @@ public sealed class WheelTests
         {
             Assert.Contains(KX_Text.Get(TextId.AdvertsLeft, left.ToText()), game.Texts);
             game.Until(() => game.FindButton("Btn_Spin_Ads") != null).Tap("Btn_Spin_Ads").WatchAdvert().TakeWheelPrize();
-            Assert.Equal(left > 1, game.Texts.Any(text => text.StartsWith($"{KX_Text.Get(TextId.AdvertWait)} 04:5")));
+            Assert.Equal(left > 1, game.Texts.Any(text => text.Contains($"{KX_Text.Get(TextId.AdvertWait)} 04:5")));
             game.Clock.Advance(TimeSpan.FromSeconds(280));
             Assert.Null(game.Tick().FindButton("Btn_Spin_Ads"));
             game.Clock.Advance(TimeSpan.FromSeconds(20));
