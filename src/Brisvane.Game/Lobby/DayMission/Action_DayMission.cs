@@ -1,13 +1,13 @@
 namespace Brisvane.Game.Lobby;
 
-/// <summary>The panel, 520 by 120, in which a won level's tally flies into the day mission's gauge.</summary>
+/// <summary>The panel, at the top of the success popup, in which a won level's tally flies into the day mission's gauge.</summary>
 public sealed class Action_DayMission : Component
 {
     private const int FillSteps = 20;
     private const float FlightSeconds = 1 / 1.5f;
     private const float FlightBow = 128;
 
-    private static readonly Vector3 GetSpr_StartPos = new(190, 96, 0);
+    private static readonly Vector3 GetSpr_StartPos = new(230, -130, 0);
 
     private Node m_DayMission_Root = null!;
     private Sprite m_DayMission_Icon_Spr = null!, m_DayMission_Get_Spr = null!;

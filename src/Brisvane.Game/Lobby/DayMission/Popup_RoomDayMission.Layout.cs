@@ -24,7 +24,7 @@ public sealed partial class Popup_RoomDayMission
             List_Weekday.Add(tile);
         }
 
-        m_DayMission_Text = root.AddText("", TextStyles.Heading.Sized(34), 0, -72, 530, 96);
+        m_DayMission_Text = root.AddText("", TextStyles.Heading.Sized(34), 0, -72, 450, 96);
         BuildProgress(m_Progress_Root = root.AddChild("Progress", 0, -300));
         BuildReward(m_Reward_Root = root.AddChild("Reward", 0, -300));
         BuildComplete(m_Complete_Root = root.AddChild("Complete", 0, -300));
@@ -47,7 +47,7 @@ public sealed partial class Popup_RoomDayMission
     {
         m_Progress_Bar = root.AddGauge(24, 128, width: 470, height: 52);
         m_Progress_Mission = root.AddPicture(null, -222, 130, 84);
-        var well = root.AddWell(0, -16, 530, 170);
+        var well = root.AddWell(0, -6, 530, 170);
         well.AddText(TextId.DayMissionReward, TextStyles.Heading, -150, 0, 190);
         AddPrize(well, 20);
         well.AddText(Formats.Number(Reward_Gold), TextStyles.Golden, 174, 0, 150);
@@ -56,17 +56,17 @@ public sealed partial class Popup_RoomDayMission
 
     private void BuildReward(Node root)
     {
-        root.AddDivider(150, TextId.DayMissionComplete, 530, 300);
-        m_Dia_StartPos = AddPrize(root.AddWell(0, 40, 530, 160), 0);
-        var plain = root.AddButton(Hue.Green, TextId.JigsawClaim, Btn_MissionComplete, -137, -124, 260, 112);
-        var doubled = root.AddAdvertButton(TextId.JigsawClaim, Btn_MissionComplete_Ads, 137, -124, 260, 112);
+        root.AddDivider(154, TextId.DayMissionComplete, 530, 300);
+        m_Dia_StartPos = AddPrize(root.AddWell(0, 50, 530, 156), 0);
+        var plain = root.AddButton(Hue.Green, TextId.JigsawClaim, Btn_MissionComplete, -137, -118, 260, 112);
+        var doubled = root.AddAdvertButton(TextId.JigsawClaim, Btn_MissionComplete_Ads, 137, -118, 260, 112);
         AddAmount(plain.Node, Reward_Gold);
         AddAmount(doubled.Node, 2 * Reward_Gold);
     }
 
     private void BuildComplete(Node root)
     {
-        var well = root.AddWell(0, 30, 530, 250);
+        var well = root.AddWell(0, 34, 530, 250);
         well.AddPicture("badge_check", 0, 50, 110);
         well.AddText(TextId.DayMissionCollected, TextStyles.Body, 0, -60, 480, 90);
         AddCountdown(root, TextId.DayMissionNextIn);
@@ -74,8 +74,8 @@ public sealed partial class Popup_RoomDayMission
 
     private static Node AddPrize(Node well, float x)
     {
-        well.AddRays(x, 0, 220);
-        return well.AddPicture("gem_heap", x, 6, 160).Node.Bob(3);
+        well.AddRays(x, 0, 200);
+        return well.AddPicture("gem_pile_3", x, 4, 150).Node.Bob(3);
     }
 
     private static void AddAmount(Node button, int gems)
@@ -88,7 +88,7 @@ public sealed partial class Popup_RoomDayMission
 
     private void AddCountdown(Node root, int prefix)
     {
-        var time = root.AddPill(0, -148, 420, 48);
+        var time = root.AddPill(0, -140, 420, 48);
         time.Node.Parent!.AddPicture("icon_clock", -206, 0, 62);
         root.Add(new DayCountdown(time, SetInfo, prefix));
     }

@@ -4,7 +4,7 @@ namespace Brisvane.Game.Lobby;
 public sealed class QuestTrail : Component
 {
     private static readonly Vector2[] Places = [new(-92, -112), new(52, -34), new(186, 52)];
-    private static readonly Vector2[] FoxPlaces = [new(-204, -186), new(-70, -78), new(74, 14), new(150, -186)];
+    private static readonly Vector2[] FoxPlaces = [new(-190, -190), new(-58, -64), new(84, 6), new(150, -186)];
     private static readonly Vector2[] Fireflies = [new(-220, 40), new(-130, 84), new(226, -70), new(90, -140), new(20, 120)];
 
     private readonly List<(Node Glow, Node Treasure, Node Tick)> stops = [];

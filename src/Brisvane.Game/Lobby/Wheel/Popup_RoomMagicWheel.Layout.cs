@@ -3,7 +3,7 @@ namespace Brisvane.Game.Lobby;
 public sealed partial class Popup_RoomMagicWheel
 {
     private const int PrizeSize = 280;
-    private const float ButtonY = -404, InfoY = -494;
+    private const float ButtonY = -414, InfoY = -500;
 
     private Node m_Btn_Exit = null!, m_Btn_Spin_Free = null!, m_Btn_Spin_Ads = null!, m_Btn_Spin_Finish = null!, m_Btn_Item_Get = null!;
     private Node m_Dark = null!, m_RewardObj = null!, m_NextFreeTime_Obj = null!;
@@ -19,8 +19,8 @@ public sealed partial class Popup_RoomMagicWheel
         root.AddPicture("wheel_booth");
         root.AddRays(0, 40, 720, Theme.Gold.Faded(.35f));
         m_Wheel = root.AddChild(new PrizeWheel(), 0, 40);
-        root.AddRibbon(TextId.WheelTitle, 452, 480);
-        m_Btn_Exit = root.AddCloseButton(Popup_Close, 306, 520).Node;
+        root.AddRibbon(TextId.WheelTitle, 440, 440, "ribbon_teal");
+        m_Btn_Exit = root.AddCloseButton(Popup_Close, 306, 474).Node;
         m_Fox = Fox.Create(root);
         m_Fox.Node.SetScale(.48f);
         m_Fox.Node.LocalPosition = new(-246, -304, 0);
@@ -52,7 +52,7 @@ public sealed partial class Popup_RoomMagicWheel
         m_RewardObj.AddPicture("fx_glow", size: 620).Colour = Theme.Cream.Faded(.8f);
         m_ItemSprite = m_RewardObj.AddPicture(null, size: PrizeSize);
         m_ItemSprite.Node.Bob();
-        m_RewardObj.AddRibbon(TextId.WheelYouWon, 442, 480, "ribbon_teal");
+        m_RewardObj.AddRibbon(TextId.WheelYouWon, 430, 480);
         m_PrizeName = m_RewardObj.AddText("", TextStyles.Golden, 0, -220, 600);
         m_E_Particle = root.AddChild(new Fanfare());
         m_Btn_Item_Get = root.AddChild("Get", 0, ButtonY).Pulse();

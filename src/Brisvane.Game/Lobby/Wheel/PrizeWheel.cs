@@ -39,7 +39,8 @@ public sealed class PrizeWheel : Component
         {
             var segment = m_Wheel_Obj.AddChild(kind.ToString());
             segment.Rotation = -TargetAngle(kind) % 360;
-            segment.AddReward(0, 158, 92).Show(kind, TableDataManager.Instance.List_TD_Wheel.Find(row => row.itemtype == kind).count);
+            int count = TableDataManager.Instance.List_TD_Wheel.Find(row => row.itemtype == kind).count;
+            segment.AddReward(0, 156, 108).Show(kind, count).Count.Node.Active = count > 1;
         }
 
         Node.AddPicture("wheel_rim");

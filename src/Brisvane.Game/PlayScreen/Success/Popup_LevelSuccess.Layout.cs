@@ -15,6 +15,7 @@ public partial class Popup_LevelSuccess
     private Node m_Level_Quest = null!;
     private Node m_RewardPanel = null!;
     private Fanfare m_Fanfare = null!;
+    private Action_DayMission m_Action_DayMission = null!;
 
     /// <summary>None where the advert needs the room.</summary>
     private MissionRow? m_Missions;
@@ -38,7 +39,7 @@ public partial class Popup_LevelSuccess
 
         m_RewardPanel = sheet.AddChild("Gems");
         m_Fanfare = sheet.AddChild(new Fanfare());
-        // WIRE(Action_DayMission): m_Action_DayMission = a field, built here at the top of the view
+        m_Action_DayMission = Node.AddAnchor(AnchorSide.Top).AddChild(new Action_DayMission(), 0, -80);
     }
 
     private void AddStar3Badge(Node sheet, float y)

@@ -66,7 +66,7 @@ public partial class Popup_LevelSuccess
             Analytics.Event_Progress(level);
         }
         Analytics.Event_Success(level, Mission_Mgr.m_RemainMove, stars, Mission_Mgr.m_TotalScore);
-        Mission_Mgr.DayMissionLevel_Apply((_, _, _) => { }); // WIRE(Action_DayMission): pass m_Action_DayMission.Action_Set
+        Mission_Mgr.DayMissionLevel_Apply(m_Action_DayMission.Action_Set);
     }
 
     private void QuestResultSave(int gems)

@@ -26,7 +26,7 @@ public partial class Popup_LevelSuccess
             Sound.EFS_Play(EFS_UI.Popup_ClearStar1 + index);
             yield return Wait.Seconds(.4f);
         }
-        // WIRE(Action_DayMission): m_Action_DayMission.Action_Start();
+        m_Action_DayMission.Action_Start();
     }
 
     private void Burst(Vector3 star, bool last)

@@ -12,7 +12,7 @@ public partial class Popup_LevelSuccess : EndPopup
         base.Init(intype, outtype);
         StopRoutines();
         m_Missions?.Show(Mission_Mgr.List_Mission);
-        // WIRE(Action_DayMission): m_Action_DayMission.Init();
+        m_Action_DayMission.Init();
         Reward_Object_Clear();
         ResultSave();
 
@@ -42,7 +42,7 @@ public partial class Popup_LevelSuccess : EndPopup
 
     protected override void Close()
     {
-        // WIRE(Action_DayMission): m_Action_DayMission.Action_Stop();
+        m_Action_DayMission.Action_Stop();
         GoToLobby();
     }
 
@@ -60,7 +60,7 @@ public partial class Popup_LevelSuccess : EndPopup
     // A new feature in the lobby comes before any further play.
     private void LeaveFor(Action play)
     {
-        // WIRE(Action_DayMission): m_Action_DayMission.Action_Stop();
+        m_Action_DayMission.Action_Stop();
         if (GoRoom_OpenContent())
             Leave(Close, click: false);
         else
