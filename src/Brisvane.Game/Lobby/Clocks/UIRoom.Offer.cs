@@ -42,7 +42,7 @@ public sealed partial class UIRoom
 
         // A whole day would read as no time at all.
         m_SpecialPack_Time.SetGameText(Countdown(Math.Max(OfferLeft - 1, 0)));
-        // WIRE(Room_Shop): m_Room_Shop.m_SpecialPack_Time.SetGameText(m_SpecialPack_Time.Text);
+        m_Room_Shop.m_SpecialPack_Time.SetGameText(m_SpecialPack_Time.Text);
         if (OfferLeft > 0)
             return;
 

@@ -14,7 +14,7 @@ public sealed class Popup_RoomPass_Purchase : Popup
 
     protected override void Close()
     {
-        // WIRE(Room_Shop): UIRoom.Instance.m_Room_Shop.Init();
+        UIRoom.Instance.m_Room_Shop.Init();
         UIRoom.Instance.Money_Update(false);
         UIRoom.Instance.Icon_Update();
         var pass = UI_Popup.GetPopup<Popup_RoomPass>(PopupType.RoomPass);

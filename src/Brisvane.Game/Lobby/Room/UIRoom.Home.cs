@@ -115,8 +115,8 @@ public sealed partial class UIRoom
     {
         m_Quest_Icon = column.AddChild(new FeatureIcon(Hue.Blue, "icon_scroll", TextId.LobbyQuest, Btn_QuestStart));
         m_Jigsaw_Icon = column.AddChild(new FeatureIcon(Hue.Indigo, "icon_jigsaw", TextId.LobbyJigsaw, Btn_JigsawPuzzle));
-        m_Beginner_Icon = column.AddChild(new FeatureIcon(Hue.Orange, "giftbox_blue", TextId.LobbyBeginner, Btn_Beginner));
-        m_Special_Icon = column.AddChild(new FeatureIcon(Hue.Teal, "gold_pile_6", TextId.LobbySpecial, Btn_RAP));
+        m_Beginner_Icon = column.AddChild(new FeatureIcon(Hue.Orange, "product_basket", TextId.LobbyBeginner, Btn_Beginner));
+        m_Special_Icon = column.AddChild(new FeatureIcon(Hue.Teal, "product_chest", TextId.LobbySpecial, Btn_RAP));
         m_Special_Icon.Node.AddChild(new ParticleEmitter(Glints) { PlaysByItself = true });
         m_SpecialPack_Time = m_Special_Icon.AddClock();
     }

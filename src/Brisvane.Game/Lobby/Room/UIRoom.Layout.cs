@@ -16,7 +16,7 @@ public sealed partial class UIRoom
 
     public RoomPage m_Room_Room { get; private set; } = null!;
 
-    // WIRE(Room_Shop): public Room_Shop m_Room_Shop { get; private set; } = null!;
+    public Room_Shop m_Room_Shop { get; private set; } = null!;
 
     public Room_Event m_Room_Event { get; private set; } = null!;
 
@@ -53,7 +53,7 @@ public sealed partial class UIRoom
         m_Room_Room = AddPage("bg_lobby");
         var levels = AddPage("bg_page");
 
-        // WIRE(Room_Shop): m_Room_Shop = m_Page_Shop.Node.Add(new Room_Shop(m_Page_Shop));
+        m_Room_Shop = m_Page_Shop.Node.Add(new Room_Shop(m_Page_Shop));
         m_Room_Event = events.Node.Add(new Room_Event(events));
         BuildHome(m_Room_Room);
         m_Room_LevelList = levels.Node.Add(new Room_LevelList(levels));

@@ -47,10 +47,7 @@ public sealed partial class UIRoom() : UIBase(GameScene.Room)
             m_Room_LevelList.Init(play.m_Level >= 1 && play.m_Level < CurrentLevel - 1 ? play.m_Level : CurrentLevel);
     }
 
-    private void Shop_Update()
-    {
-        // WIRE(Room_Shop): m_Room_Shop.Init();
-    }
+    private void Shop_Update() => m_Room_Shop.Init();
 
     private static void Review_Update()
     {

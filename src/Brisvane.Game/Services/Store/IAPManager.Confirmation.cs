@@ -36,10 +36,12 @@ public sealed partial class IAPManager
                 UIPopup.Instance.PopupShow(PopupType.RoomPass_Purchase, PopupInType.In_Center, PopupOutType.Out_Bottom, true);
                 break;
             case ProductItem.SubWeekly or ProductItem.SubMonthly or ProductItem.SubYearly:
-                // WIRE(Popup_RoomVIP_Purchase): if (Save.Data.GetIsVIP()) UIPopup.Instance.PopupShow(PopupType.RoomVIP_Purchase, PopupInType.In_Center, PopupOutType.Out_Center, true);
+                if (Save.Data.GetIsVIP())
+                    UIPopup.Instance.PopupShow(PopupType.RoomVIP_Purchase);
                 break;
             default:
-                // WIRE(Popup_RoomShop_Purchase): UIPopup.Instance.PopupShow(PopupType.RoomShop_Purchase, PopupInType.In_Center, PopupOutType.Out_Bottom, true); then its SetProduct(item, title);
+                UIPopup.Instance.PopupShow<Popup_RoomShop_Purchase>(PopupType.RoomShop_Purchase, outtype: PopupOutType.Out_Bottom)
+                    .SetProduct(item, title);
                 break;
         }
     }

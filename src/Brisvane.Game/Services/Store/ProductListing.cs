@@ -9,12 +9,14 @@ public static class ProductListing
     public static TD_Shop Row(ProductItem item) => TableDataManager.Instance.List_TD_Shop.Find(row => row.product == item);
 
     /// <summary>What is handed over on purchase. Not every column of the row counts for every product.</summary>
-    public static ProductGoods Goods(ProductItem item) => (item, Row(item)) switch
+    public static ProductGoods Goods(ProductItem item) => Goods(Row(item));
+
+    public static ProductGoods Goods(TD_Shop row) => row.product switch
     {
-        ( >= Gold1 and <= Gold6, var row) => new(row.gold, 0, 0),
-        (PackageMagic or PackageSuper or PackageHyper, var row) => new(row.gold, 0, row.item),
-        (PackageAdFree, var row) => new(row.gold, row.booster, 0),
-        ( >= PackageBeginner and <= PackageDontGiveUp or >= MagicKit1_Apprentice and <= MagicKit5_GrandArchmage, var row) =>
+        >= Gold1 and <= Gold6 => new(row.gold, 0, 0),
+        PackageMagic or PackageSuper or PackageHyper => new(row.gold, 0, row.item),
+        PackageAdFree => new(row.gold, row.booster, 0),
+        >= PackageBeginner and <= PackageDontGiveUp or >= MagicKit1_Apprentice and <= MagicKit5_GrandArchmage =>
             new(row.gold, row.booster, row.item),
         _ => default,
     };
@@ -26,6 +28,9 @@ public static class ProductListing
         string name = KX_Text.Get(Look(item).Name, AdvertFreeDays(item)?.ToText());
         return item is >= Gold1 and <= Gold6 ? $"{name} {Row(item).gold.ToText()}" : name;
     }
+
+    /// <summary>The id of the product's bare name, without an amount.</summary>
+    public static int Name(ProductItem item) => Look(item).Name;
 
     public static string Picture(ProductItem item) => Look(item).Picture;
 
@@ -42,27 +47,27 @@ public static class ProductListing
     private static (int Name, string Picture) Look(ProductItem item) => item switch
     {
         >= Gold1 and <= Gold6 => (TextId.ProductGold, "gold_pile_" + ((int)item).ToText()),
-        PackageMagic => (TextId.ProductPackageMagic, "giftbox_blue"),
-        PackageSuper => (TextId.ProductPackageSuper, "giftbox_purple"),
-        PackageHyper => (TextId.ProductPackageHyper, "giftbox_gold"),
-        PackageBeginner => (TextId.ProductPackageBeginner, "giftbox_green"),
-        PackageSpecial => (TextId.ProductPackageSpecial, "giftbox_purple"),
-        PackageHardLevel => (TextId.ProductPackageHardLevel, "giftbox_red"),
-        PackageDontGiveUp => (TextId.ProductPackageDontGiveUp, "giftbox_blue"),
+        PackageMagic => (TextId.ProductPackageMagic, "product_gift_blue"),
+        PackageSuper => (TextId.ProductPackageSuper, "product_gift_purple"),
+        PackageHyper => (TextId.ProductPackageHyper, "product_gift_gold"),
+        PackageBeginner => (TextId.ProductPackageBeginner, "product_basket"),
+        PackageSpecial => (TextId.ProductPackageSpecial, "product_chest"),
+        PackageHardLevel => (TextId.ProductPackageHardLevel, "product_toolbox"),
+        PackageDontGiveUp => (TextId.ProductPackageDontGiveUp, "product_airdrop"),
         // Despite its member's name it leaves adverts on, so neither its title nor its picture speaks of them.
-        PackageAdFree => (TextId.ProductBoosterBundle, "icon_bag"),
+        PackageAdFree => (TextId.ProductBoosterBundle, "product_satchel"),
         PremiumPass => (TextId.ProductPremiumPass, "icon_ticket"),
-        RemoveAds => (TextId.ProductNoAdverts, "icon_noads"),
-        RemoveAds7 or RemoveAds30 => (TextId.ProductNoAdvertsDays, "icon_noads"),
+        RemoveAds => (TextId.ProductNoAdverts, "product_quiet"),
+        RemoveAds7 or RemoveAds30 => (TextId.ProductNoAdvertsDays, "product_quiet_days"),
         LuckyBooster => (TextId.ProductLuckyBooster, "booster_lucky_big"),
-        SubWeekly => (TextId.ProductVIPWeek, "icon_crown"),
-        SubMonthly => (TextId.ProductVIPMonth, "icon_crown"),
-        SubYearly => (TextId.ProductVIPYear, "icon_crown"),
-        MagicKit1_Apprentice => (TextId.ProductKitApprentice, "giftbox_green"),
-        MagicKit2_Adept => (TextId.ProductKitAdept, "giftbox_blue"),
-        MagicKit3_Mage => (TextId.ProductKitMage, "giftbox_purple"),
-        MagicKit4_Archmage => (TextId.ProductKitArchmage, "giftbox_red"),
-        MagicKit5_GrandArchmage => (TextId.ProductKitGrandArchmage, "giftbox_gold"),
+        SubWeekly => (TextId.ProductVIPWeek, "product_vip"),
+        SubMonthly => (TextId.ProductVIPMonth, "product_vip"),
+        SubYearly => (TextId.ProductVIPYear, "product_vip"),
+        MagicKit1_Apprentice => (TextId.ProductKitApprentice, "product_kit_1"),
+        MagicKit2_Adept => (TextId.ProductKitAdept, "product_kit_2"),
+        MagicKit3_Mage => (TextId.ProductKitMage, "product_kit_3"),
+        MagicKit4_Archmage => (TextId.ProductKitArchmage, "product_kit_4"),
+        MagicKit5_GrandArchmage => (TextId.ProductKitGrandArchmage, "product_kit_5"),
         _ => throw new ArgumentOutOfRangeException(nameof(item), item, "The store does not sell this."),
     };
 }

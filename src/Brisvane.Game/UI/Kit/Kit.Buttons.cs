@@ -56,6 +56,14 @@ public static partial class Kit
         parent.AddChild(clicked.Method.Name, x, y)
             .Add(new Button(Math.Max(width, SmallestTarget), Math.Max(height, SmallestTarget), clicked));
 
+    /// <summary>Blue words that open a web page.</summary>
+    public static Button AddLink(this Node parent, int textId, Action clicked, float x, float y, float width)
+    {
+        var link = parent.AddHitArea(clicked, x, y, width, SmallestTarget);
+        link.Node.AddText(textId, TextStyles.Body.Sized(27) with { Fill = Theme.Link }, width: width);
+        return link;
+    }
+
     /// <summary>A tick box. Returns the tick, whose object the handler switches on and off.</summary>
     public static Sprite AddTickBox(this Node parent, Action clicked, float x, float y) =>
         parent.AddPictureButton("checkbox", clicked, x, y, 68).Node.AddPicture("checkbox_tick", 5, 6, 68);

@@ -33,10 +33,18 @@ public static class PopupCatalog
         [PopupType.RoomQuest] = () => new Popup_RoomQuest(),
         [PopupType.RoomMagicWheel] = () => new Popup_RoomMagicWheel(),
         [PopupType.RoomDayMission] = () => new Popup_RoomDayMission(),
+        [PopupType.RoomSetting] = () => new Popup_RoomSetting(),
+        [PopupType.RoomGameService] = () => new Popup_RoomGameService(),
+        [PopupType.RoomAltGameService] = () => new Popup_RoomAltGameService(),
+        [PopupType.RoomVIP] = () => new Popup_RoomVIP(),
+        [PopupType.RoomVIP_Pay] = () => new Popup_RoomVIP_Pay(),
+        [PopupType.RoomShop_Purchase] = () => new Popup_RoomShop_Purchase(),
+        [PopupType.RoomVIP_Purchase] = () => new Popup_RoomVIP_Purchase(),
         [PopupType.RoomPass] = () => new Popup_RoomPass(),
         [PopupType.RoomPass_Guide] = () => new Popup_RoomPass_Guide(),
         [PopupType.RoomPass_Buy] = () => new Popup_RoomPass_Buy(),
         [PopupType.RoomPass_Purchase] = () => new Popup_RoomPass_Purchase(),
+        [PopupType.RoomLanguage] = () => new Popup_RoomLanguage(),
         [PopupType.RoomInventory] = () => new Popup_RoomInventory(),
         [PopupType.RoomRubyGuide] = () => new Popup_RoomRubyGuide(),
         [PopupType.RoomRewardBox] = () => new Popup_RoomRewardBox(),
@@ -44,6 +52,10 @@ public static class PopupCatalog
         [PopupType.RoomJigsawRewardPiece] = () => new Popup_RoomJigsawPiece(),
 
         // Packages
+        [PopupType.PackageBeginner] = () => new Popup_PackageBeginner(),
+        [PopupType.PackageSpecial] = () => new Popup_PackageSpecial(),
+        [PopupType.PackageHardLevel] = () => new Popup_PackageHardLevel(),
+        [PopupType.PackageDontGiveUp] = () => new Popup_PackageDontGiveUp(),
 
         // System dialogs
         [PopupType.GameNotice] = () => new Popup_GameNotice(),
