@@ -25,7 +25,7 @@ public sealed partial class Popup_RoomVIP
         m_Label_Yearly = AddTerm(Hue.Purple, Btn_Subscription_Yearly, -174);
 
         m_InfoPanel = root.AddWell(0, -336, 540, 200).AddScrollList(-10, 0, 490, 184);
-        m_Label_Scrollview = m_InfoPanel.Content.AddText("", TextStyles.Body.Sized(23), width: 470);
+        m_Label_Scrollview = m_InfoPanel.Content.AddText("", TextStyles.Body.Sized(23), -235, 0, 470);
         m_Label_Scrollview.Wrap = true;
         m_Label_Scrollview.AlignLeft();
         root.AddLink(TextId.TermsLink, Btn_TermsOfService, -135, -486, 250);
