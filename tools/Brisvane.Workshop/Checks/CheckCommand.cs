@@ -12,6 +12,7 @@ public static class CheckCommand
     [
         LevelChecks.Levels,
         LevelChecks.Summary,
+        TutorialChecks.Tutorials,
         TableChecks.DataTables,
         SeasonChecks.Tables,
         GiftChecks.Tables,

@@ -50,7 +50,7 @@ internal static class TableChecks
     private static IEnumerable<string> FilesIn(IFileSystem content, string folder) =>
         content.ListFiles(folder).Select(name => folder + name);
 
-    private static List<int> IdsIn(IFileSystem content, string file)
+    internal static List<int> IdsIn(IFileSystem content, string file)
     {
         var ids = new List<int>();
         TableRow.ReadAll(content, file, row => ids.Add(new TD_Text(row.Int(), row.Text()).index));

@@ -6,6 +6,7 @@ namespace Brisvane.Game.Core;
 [JsonSourceGenerationOptions(IncludeFields = true, RespectNullableAnnotations = true)]
 [JsonSerializable(typeof(D_Level))]
 [JsonSerializable(typeof(D_Summary))]
+[JsonSerializable(typeof(List<Tutorial>))]
 [JsonSerializable(typeof(LSD))]
 [JsonSerializable(typeof(List<JPD>))]
 [JsonSerializable(typeof(Language))]

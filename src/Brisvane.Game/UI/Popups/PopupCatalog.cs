@@ -25,6 +25,8 @@ public static class PopupCatalog
 
         // Over the board
         [PopupType.Level5Move] = () => new Popup_Level5Move(),
+        [PopupType.ActionCashItem] = () => new Popup_ActionCashItem(),
+        [PopupType.ActionFacMan] = () => new Popup_ActionFacMan(),
 
         // The lobby
         [PopupType.RoomGamble] = () => new Popup_RoomGamble(),

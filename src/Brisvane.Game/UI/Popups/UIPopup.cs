@@ -14,6 +14,9 @@ public sealed partial class UIPopup : Singleton<UIPopup>
 
     public List<Overlay> List_Overlay { get; } = [];
 
+    /// <summary>The controls of popups that a tutorial page may point at. A popup adds its own as it is built.</summary>
+    public List<TutorialTarget> List_Tutorial_UI { get; } = [];
+
     public Popup? m_TopPopup => List_ShowPopup.Count > 0 ? List_ShowPopup[^1] : null;
 
     /// <summary>When the lobby's last popup has gone, the next level's booster popup opens by itself.</summary>

@@ -6,7 +6,9 @@ public static partial class Fox
     /// <summary>The clips of track 0. <c>Play</c> returns to the idle one after a round; <c>SetIdle</c> keeps one going.</summary>
     public const int Cheer = 0, Dance = 1, Sad = 2, Success = 3, Wave = 4, Talk = 5, Idle = 6;
 
-    private const string Figure = "figure", Torso = "torso", Tail = "tail", LegLeft = "leg_left", LegRight = "leg_right";
+    public const string Tail = "tail";
+
+    private const string Figure = "figure", Torso = "torso", LegLeft = "leg_left", LegRight = "leg_right";
     private const string Head = "head", EarLeft = "ear_left", EarRight = "ear_right", Hat = "hat";
     private const string Eyes = "eyes", Brows = "brows", Mouth = "mouth";
     private const string ArmLeft = "arm_left", Whisk = "whisk", ArmRight = "arm_right";
