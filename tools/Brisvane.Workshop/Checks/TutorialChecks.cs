@@ -96,7 +96,7 @@ public static class TutorialChecks
                 {
                     _ = game.TutorialPage != null ? game.FollowPage() : throw new InvalidOperationException("it is never shown");
                 }
-                catch (InvalidOperationException failure)
+                catch (Exception failure) when (failure is InvalidOperationException or TimeoutException)
                 {
                     return [$"page {index + 1}: {failure.Message} (seed {seed})"];
                 }

@@ -74,7 +74,8 @@ public sealed partial class UIPlay
         UITutorial.Instance.Tutorial_Next();
         if (ButtonOf(item).State == CashtemState.Open && Save.Data.GetCashItem((int)item) < 1)
         {
-            // WIRE(Popup_CashItemBuy): UI_Popup.PopupShow<Popup_CashItemBuy>(PopupType.LevelCashItemBuy, PopupInType.In_Bottom, PopupOutType.Out_Bottom).SetInfo(item);
+            UI_Popup.PopupShow<Popup_CashItemBuy>(PopupType.LevelCashItemBuy, PopupInType.In_Bottom, PopupOutType.Out_Bottom)
+                .SetInfo(item);
             return;
         }
 

@@ -46,7 +46,7 @@ internal static class PlayTemplates
     public static readonly Template<E_Particle> PF_EffectBoosterMove = Of(node =>
     {
         node.AddRays(size: 6.4f);
-        node.AddPicture(RewardArt.Of(BoosterType.Booster4_Move), size: 3);
+        node.AddPicture(RewardArt.Of(BoosterType.Booster4_MoveAdd), size: 3);
         return node.Add(new E_Particle(Wake(60, .9f, EffectTones.Gold) with { Radius = (.3f, 1.3f) }));
     });
 

@@ -2,7 +2,6 @@ namespace Brisvane.Game.Core;
 
 public static partial class TextId
 {
-    public const int QuestLevelTitle = 199;
     public const int HudMoves = 1700;
     public const int Skip = 1701;
     public const int Shuffling = 1702;

@@ -67,7 +67,7 @@ public sealed partial class Popup_LevelPause
     // The menu unrolls towards the middle of the screen, and the fox waits in the other half.
     private void Place()
     {
-        m_Root.LocalPosition = new(300, -570, 0); // WIRE(UIPlay): m_Root.Position = UI_Play.m_Setting.Position;
+        m_Root.Position = UI_Play.m_Setting.Position;
         int inwards = m_Root.Y > 0 ? -1 : 1;
         (BG.Node.Y, BG.Node.Scale) = (-inwards * StripWidth / 2, new(1, inwards));
         foreach (var (index, button) in Buttons.Index())

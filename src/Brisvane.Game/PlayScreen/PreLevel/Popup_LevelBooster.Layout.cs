@@ -37,6 +37,7 @@ public sealed partial class Popup_LevelBooster
             var slot = sheet.AddItemSlot(RewardArt.Of(booster), () => Btn_Booster(booster), Kit.Spread((int)booster, 4, 132), -54);
             slot.Node.Name = "Booster" + ((int)booster + 1).ToText();
             List_Booster.Add(slot);
+            UI_Popup.List_Tutorial_UI.Add(new(TutorialControl.Booster1 + (int)booster, slot.Node));
         }
 
         m_WinStreak = sheet.AddChild(new WinStreakGauge(), 0, -202);

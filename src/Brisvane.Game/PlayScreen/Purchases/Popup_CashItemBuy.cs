@@ -9,6 +9,6 @@ public sealed class Popup_CashItemBuy : PackPopup
 
     protected override void ShowNewStock()
     {
-        // WIRE(UIPlay): UI_Play.SetCashItem();
+        UI_Play.SetCashItem();
     }
 }

@@ -6,7 +6,8 @@ public sealed partial class IAPManager
     {
         // A receipt left open by a crash is paid out during start-up, where there are no counters to fly the goods to.
         yield return Wait.While(() => UIManager.Instance.m_NowScene == GameScene.Title);
-        // WIRE(UIPlay): if (UIManager.Instance.m_NowScene == GameScene.Play) UIPlay.Instance.BannerAd_Hide(true);
+        if (UIManager.Instance.m_NowScene == GameScene.Play)
+            UIPlay.Instance.BannerAd_Hide(true);
         CloseOffer(item);
         OpenConfirmation(item, title);
         // WIRE(Popup_LevelShop): if (UIPopup.Instance.PopupCheckShow(PopupType.LevelShop)) UIPopup.Instance.GetPopup<Popup_LevelShop>(PopupType.LevelShop).ShopProductUpdate();
