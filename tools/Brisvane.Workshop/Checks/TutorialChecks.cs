@@ -1,3 +1,4 @@
+using Brisvane.Engine.Storage;
 using Brisvane.Game.Boards;
 using Brisvane.Game.Core;
 using Brisvane.Game.PlayScreen;

@@ -1,4 +1,6 @@
+using Brisvane.Engine;
 using Brisvane.Game.Boards;
+using Brisvane.Game.Core;
 using Brisvane.Game.PlayScreen;
 using Brisvane.Game.Turn;
 
@@ -38,7 +40,7 @@ public sealed partial class TestGame
 
         if (page != null && TutorialPage == page)
             throw new InvalidOperationException("doing what it shows does not turn the page");
-        if (UIPlay.Instance.m_CashItem != Game.Core.CashItemType.None)
+        if (UIPlay.Instance.m_CashItem != CashItemType.None)
         {
             Until(() => BlockControlManager.Instance.TakesInput);
             TapCell(Blocks.Where(block => block.m_Type == BlockType.Basic).MinBy(block => block.Node.Position.XY().Length())!.m_Cell);

@@ -1,3 +1,4 @@
+using Brisvane.Engine.Storage;
 using Brisvane.Game.Core;
 using Brisvane.Game.PlayScreen;
 using Brisvane.Workshop.Hosting;
