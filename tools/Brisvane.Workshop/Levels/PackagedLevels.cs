@@ -13,6 +13,10 @@ public static class PackagedLevels
 
     public static string FileOf(int level) => DataManager.LevelResource(level) + Extension;
 
+    /// <exception cref="ContentException">The level is missing or cannot be played.</exception>
+    public static D_Level Load(IFileSystem content, int level) =>
+        LevelValidator.Require(JJsonMgr.Load<D_Level>(content, FileOf(level)), content.Describe(FileOf(level)), LevelUse.Play);
+
     /// <summary>The files from level 1 to the highest one there is, whether or not each exists.</summary>
     public static IEnumerable<string> Files(IFileSystem content)
     {

@@ -25,9 +25,7 @@ public static class Playtest
         var (outcome, moves, fault) = (Outcome.Error, 0, (string?)null);
         try
         {
-            game.ToTitle(save => save.SetCurrentLevel(Math.Max(number, 1)));
-            D_AppSave.SetLuckyBoosterPopup(true);
-            moves = game.PlayLevel(number, level).PlayOut(bot, new Chance(seed + 1));
+            moves = Begin(game, number, level).PlayOut(bot, new Chance(seed + 1));
             outcome = game.PlayState is PlayState.Reward or PlayState.Success ? Outcome.Won : Outcome.Lost;
         }
         catch (TimeoutException)
@@ -41,6 +39,14 @@ public static class Playtest
         return fault == null
             ? new(seed, outcome, moves, game.Missions.m_TotalScore, game.Stage.Frame, Describe(game.Board), null)
             : new(seed, outcome, 0, 0, game.Stage.Frame, "", fault);
+    }
+
+    /// <summary>Takes a new game to the first move of a level, as a player who has just reached it.</summary>
+    public static TestGame Begin(TestGame game, int number, D_Level level)
+    {
+        game.ToTitle(save => save.SetCurrentLevel(Math.Max(number, 1)));
+        D_AppSave.SetLuckyBoosterPopup(true);
+        return game.PlayLevel(number, level);
     }
 
     /// <summary>Lets a bot play the running level to its end, inspecting the board at every rest. Returns the moves that it spent.</summary>

@@ -84,7 +84,7 @@ public static class PlaytestCommand
         return [(argument, TestGame.SketchLevel, Load(folder, Path.GetFileName(argument)))];
     }
 
-    private static IEnumerable<int>? Range(string text)
+    internal static IEnumerable<int>? Range(string text)
     {
         int[] ends = [.. text.Split('-').Select(end => ushort.TryParse(end, CultureInfo.InvariantCulture, out ushort number) ? number : -1)];
         return ends.Length <= 2 && ends[0] >= 0 && ends[^1] >= ends[0] ? Enumerable.Range(ends[0], ends[^1] - ends[0] + 1) : null;

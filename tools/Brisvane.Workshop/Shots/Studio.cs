@@ -28,7 +28,7 @@ internal sealed class Studio : IDisposable
 
     public void Dispose() => window.Dispose();
 
-    private SKImage Photograph(TestGame game)
+    public SKImage Photograph(TestGame game)
     {
         var size = game.Window.Size;
         uint[] pixels = window.Photograph(drawer.Draw(game.Stage), size);

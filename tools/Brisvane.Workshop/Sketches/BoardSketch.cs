@@ -33,7 +33,8 @@ internal sealed partial class BoardSketch(CellDir side)
         for (int cell = 0; cell < GameDefine.Cell_Total_Cnt; cell++)
         {
             board.movedirs[cell] = Arrows.GetValueOrDefault(SignAt(Flow, cell) ?? 'v', MoveDir.T);
-            foreach (char sign in Layers.Select((layer, depth) => SignAt(layer, cell) ?? (depth == 0 ? Hole : '.')).Where(sign => sign != '.'))
+            var layers = SignAt(Layers[0], cell) is null or Hole or 'x' ? Layers.Take(1) : Layers;
+            foreach (char sign in layers.Select((layer, depth) => SignAt(layer, cell) ?? (depth == 0 ? Hole : '.')).Where(sign => sign != '.'))
             {
                 foreach (string word in keys.GetValueOrDefault(sign) ?? DefaultKey(sign))
                     Place(cell, word);
