@@ -4,21 +4,13 @@ namespace Brisvane.Game.Lobby;
 public sealed class Popup_RoomPass_Buy : Popup
 {
     private KX_Text m_PassTime_Label = null!;
-    private KX_Text m_Price = null!;
-
-    /// <summary>The store's own price is shown, so the store need not be asked again.</summary>
-    private bool Islocal;
+    private StorePrice m_Price = null!;
 
     public override void Init(PopupInType intype, PopupOutType outtype)
     {
         base.Init(intype, outtype);
         SetPassTime(Popup_RoomPass.TimeLeft);
-        if (Islocal)
-            return;
-        string price = IAPManager.Instance.LocalePrice(ProductItem.PremiumPass);
-        Islocal = price.Length > 0;
-        if ((Islocal ? price : TableDataManager.Instance.List_TD_Shop.Find(row => row.product == ProductItem.PremiumPass).price) is { } shown)
-            m_Price.SetGameText(shown);
+        m_Price.Show();
     }
 
     public void SetPassTime(string text) => m_PassTime_Label.SetGameText(text);
@@ -45,7 +37,7 @@ public sealed class Popup_RoomPass_Buy : Popup
         root.AddText(TextId.PassOfferTerms, TextStyles.Note, 0, -226, 520, 64);
         m_PassTime_Label = root.AddPill(14, -296, 190, 44);
         root.AddPicture("icon_clock", -84, -294, 56);
-        m_Price = root.AddButton(Hue.Green, TextId.PassActivate, Btn_SeasonPass, y: -412).Caption;
+        m_Price = new(ProductItem.PremiumPass, root.AddButton(Hue.Green, TextId.PassActivate, Btn_SeasonPass, y: -412).Caption);
     }
 
     /// <summary>Everything that a premium holder can win in a season, added up by kind.</summary>
