@@ -54,7 +54,7 @@ public partial class Popup_LevelContinue : EndPopup
             return;
         bool offer = m_IsDontGiveUp && (Save.Data.GetCurrentLevel() <= LastCertainPackageLevel || Chance.Rules.Range(0, 100) < PackagePercent);
         m_IsDontGiveUp = false;
-        if (offer && PopupCatalog.Has(PopupType.PackageDontGiveUp)) // WIRE(Popup_PackageDontGiveUp): drop the catalogue test
+        if (offer)
             UI_Popup.PopupShow(PopupType.PackageDontGiveUp, PopupInType.In_Center, PopupOutType.None);
         else
             Leave(Close, click: false);

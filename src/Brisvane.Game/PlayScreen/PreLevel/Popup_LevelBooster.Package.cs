@@ -28,6 +28,6 @@ public sealed partial class Popup_LevelBooster
         else if (Chance.Rules.Range(0, 100) >= PackagePercent)
             yield break;
         m_PackageShowTime = Time.Now;
-        // WIRE(Popup_PackageHardLevel): UI_Popup.PopupShow(PopupType.PackageHardLevel, PopupInType.In_Center, PopupOutType.None);
+        UI_Popup.PopupShow(PopupType.PackageHardLevel, PopupInType.In_Center, PopupOutType.None);
     }
 }
