@@ -75,7 +75,8 @@ public sealed partial class TestGame
         .WaitForPopup();
 
     /// <summary>The first collider with that name or text that a player could click now.</summary>
-    public Collider? FindButton(string textOrName) => Root.FindAll<Collider>().Find(collider => collider.Listens && collider is not ScrollView
+    public Collider? FindButton(string textOrName, Engine.Scenes.Node? under = null) => (under ?? Root).FindAll<Collider>().Find(collider =>
+        collider.Listens && collider is not ScrollView
         && (collider.Node.Name == textOrName || collider.Node.FindAll<Label>().Exists(label =>
             label.IsLive && label.Text == textOrName && label.Node.FindAbove<Collider>() == collider))
         && CanClick(collider));

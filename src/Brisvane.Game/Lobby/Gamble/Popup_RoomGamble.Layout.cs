@@ -5,7 +5,7 @@ public sealed partial class Popup_RoomGamble
     private const float PrizeSize = 100;
     private const float TableY = -272, ButtonsY = -490;
 
-    private Node m_MagicCircle_Stanby = null!, m_MagicCircle_Progress = null!, m_MagicCircle_Complete = null!;
+    private Node m_MagicCircle_Stanby = null!, m_MagicCircle_Progress = null!, m_MagicCircle_Complete = null!, m_Suspense = null!;
     private Node m_Make_Root = null!, m_Make_Item_Effect = null!, m_Btn_Make_Root = null!, m_Btn_Get = null!, m_Btn_Quit = null!;
     private KitButton m_Btn_Make_Gold = null!, m_Btn_Make_Dia = null!;
     private RewardIcon m_Make_Item = null!;
@@ -30,6 +30,7 @@ public sealed partial class Popup_RoomGamble
         m_Btn_Make_Root.AddText(TextId.GambleGemDraw, TextStyles.Golden.Sized(27), 138, 80, 250);
         m_Btn_Make_Gold = m_Btn_Make_Root.AddPriceButton(TableCashType.Gold, Btn_Make_Gold, -138, 0, width: 262);
         m_Btn_Make_Dia = m_Btn_Make_Root.AddPriceButton(TableCashType.Dia, Btn_Make_Dia, 138, 0, width: 262);
+        m_Suspense = root.AddText(TextId.GambleDrawing, TextStyles.Golden.Sized(44), 0, ButtonsY + 50, 520).Node.Pulse(.05f, .5f);
         m_Btn_Get = root.AddButton(Hue.Green, TextId.RewardBoxGet, Btn_Make_Get, 0, ButtonsY + 50).Node;
     }
 

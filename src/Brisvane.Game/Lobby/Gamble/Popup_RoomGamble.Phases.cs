@@ -10,6 +10,7 @@ public sealed partial class Popup_RoomGamble
         m_GambleState = state;
         m_Btn_Quit.Active = m_Btn_Make_Root.Active = m_MagicCircle_Stanby.Active = state == GambleState.Stanby;
         m_MagicCircle_Progress.Active = state != GambleState.Stanby;
+        m_Suspense.Active = state == GambleState.Progress;
         m_MagicCircle_Complete.Active = state >= GambleState.Complete;
         m_Make_Root.Active = state is GambleState.Complete or GambleState.Complete2;
         m_Make_Item_Bubble.Node.Active = state == GambleState.Complete;
