@@ -25,7 +25,7 @@ public static class SeasonChecks
             yield return $"step: the steps must be 1 to {Popup_RoomPass.LastStep}, in order";
         foreach (var (index, row) in rows.Index())
         {
-            if (!PassRewardCard.Gives(row.free_item) || !PassRewardCard.Gives(row.premium_item))
+            if (!row.free_item.IsStock() || !row.premium_item.IsStock())
                 yield return $"line {index + 1}: the pass gives only the kinds 0 to 9";
             if (row.need_star <= 0 || row.free_cnt <= 0 || row.premium_cnt <= 0)
                 yield return $"line {index + 1}: the stars and both amounts must be above 0";

@@ -43,13 +43,14 @@ public sealed partial class Popup_RoomGamble
 
     private void ShowPrices()
     {
-        m_Btn_Make_Gold.SetPrice(m_Gold_Need);
-        m_Btn_Make_Gold.Hue = LacksGold ? Hue.Grey : Hue.Green;
-        m_Btn_Make_Dia.Hue = LacksDia ? Hue.Grey : Hue.Blue;
-        if (m_Dia_Need == 0)
+        var price = Price.OfGamble();
+        m_Btn_Make_Gold.SetPrice(price.Gold);
+        m_Btn_Make_Gold.Hue = Save.Data.GetGold() < price.Gold ? Hue.Grey : Hue.Green;
+        m_Btn_Make_Dia.Hue = Save.Data.GetDia() < price.Dia ? Hue.Grey : Hue.Blue;
+        if (price.Dia == 0)
             m_Btn_Make_Dia.Caption.SetTableText(TextId.GambleFree);
         else
-            m_Btn_Make_Dia.SetPrice(m_Dia_Need);
+            m_Btn_Make_Dia.SetPrice(price.Dia);
         ShowBalances();
     }
 

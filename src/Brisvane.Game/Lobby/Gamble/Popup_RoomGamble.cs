@@ -11,22 +11,6 @@ public sealed partial class Popup_RoomGamble : Popup
 
     private static TableDataManager TableData_Mgr => TableDataManager.Instance;
 
-    private static int m_Gold_Need => TableData_Mgr.List_TD_GBCash.Find(row => row.type == TableCashType.Gold).count;
-
-    private static int m_Dia_Need
-    {
-        get
-        {
-            var ladder = TableData_Mgr.List_TD_GBCash.FindAll(row => row.type == TableCashType.Dia);
-            long rung = Math.Min(Save.Data.GetDiaGambleCount(), ladder.Count - 1);
-            return ladder.Find(row => row.number == rung).count;
-        }
-    }
-
-    private static bool LacksGold => Save.Data.GetGold() < m_Gold_Need;
-
-    private static bool LacksDia => Save.Data.GetDia() < m_Dia_Need;
-
     public override void Init(PopupInType intype, PopupOutType outtype)
     {
         base.Init(intype, outtype);
@@ -44,25 +28,9 @@ public sealed partial class Popup_RoomGamble : Popup
             ShowPrices();
     }
 
-    public void Btn_Make_Gold()
-    {
-        if (m_GambleState != GambleState.Stanby)
-            return;
-        if (LacksGold)
-            UI_Popup.PopupShow(PopupType.LevelShop, PopupInType.None, PopupOutType.None);
-        else
-            Make(TableCashType.Gold);
-    }
+    public void Btn_Make_Gold() => Make(TableCashType.Gold);
 
-    public void Btn_Make_Dia()
-    {
-        if (m_GambleState != GambleState.Stanby)
-            return;
-        if (LacksDia)
-            Popup_GameNotice.Show(TextId.NotEnoughGems);
-        else
-            Make(TableCashType.Dia);
-    }
+    public void Btn_Make_Dia() => Make(TableCashType.Dia);
 
     public void Btn_Make_Get()
     {
@@ -72,7 +40,7 @@ public sealed partial class Popup_RoomGamble : Popup
         SetGambleState(GambleState.Get);
     }
 
-    /// <summary>Draws, pays and grants. False when the table had nothing to give, and nothing has changed.</summary>
+    /// <summary>Draws, pays and grants. False, with nothing changed, when the table has no prize or the player cannot pay.</summary>
     public bool ApplyItemMake(TableCashType cashtype)
     {
         var prizes = cashtype == TableCashType.Gold ? TableData_Mgr.List_TD_GBItem_Gold : TableData_Mgr.List_TD_GBItem_Dia;
@@ -84,7 +52,12 @@ public sealed partial class Popup_RoomGamble : Popup
             return false;
         }
 
-        Pay(cashtype);
+        if (!Price.OfGamble().TryPay(cashtype))
+            return false;
+        if (cashtype == TableCashType.Dia)
+            Save.Data.SetDiaGambleCount_Plus();
+        // Before the grant, so that the counters do not give the prize away.
+        ShowBalances();
         if (prize.itemtype.IsStock())
             Rewards.Grant(prize.itemtype, prize.count);
         m_ApplyItem = prize;
@@ -96,24 +69,9 @@ public sealed partial class Popup_RoomGamble : Popup
 
     private void Make(TableCashType cashtype)
     {
+        if (m_GambleState != GambleState.Stanby || !ApplyItemMake(cashtype))
+            return;
         Click();
-        if (ApplyItemMake(cashtype))
-            StartRoutine(Co_Item_Make_Effect());
-    }
-
-    private void Pay(TableCashType cashtype)
-    {
-        if (cashtype == TableCashType.Gold)
-        {
-            Save.Data.SetGold_Minus(m_Gold_Need);
-        }
-        else
-        {
-            Save.Data.SetDia_Minus(m_Dia_Need);
-            Save.Data.SetDiaGambleCount_Plus();
-        }
-
-        // Before the grant, so that the counters do not give the prize away.
-        ShowBalances();
+        StartRoutine(Co_Item_Make_Effect());
     }
 }

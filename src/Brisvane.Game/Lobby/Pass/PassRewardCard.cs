@@ -16,9 +16,6 @@ public sealed class PassRewardCard(string look, Action get) : Component
 
     public PassClaim Claim { get; private set; } = null!;
 
-    /// <summary>The pass gives money, boosters and items, and nothing else.</summary>
-    public static bool Gives(TableItemType kind) => kind is >= TableItemType.Gold and <= TableItemType.CashItem_Rainbow;
-
     public void Show(TableItemType kind, int count)
     {
         (Kind, Count) = (kind, count);
@@ -27,7 +24,7 @@ public sealed class PassRewardCard(string look, Action get) : Component
             TableItemType.Gold when count >= 1000 => "gold_pile_3",
             TableItemType.Gold when count >= 300 => "gold_pile_2",
             TableItemType.Dia when count >= 10 => "gem_pile_1",
-            _ => Gives(kind) ? RewardArt.Of(kind) : "icon_gift",
+            _ => kind.IsStock() ? RewardArt.Of(kind) : "icon_gift",
         });
         m_Label_Cnt.SetGameText(Formats.Times(count));
     }

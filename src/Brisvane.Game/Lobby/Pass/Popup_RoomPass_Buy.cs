@@ -47,7 +47,7 @@ public sealed class Popup_RoomPass_Buy : Popup
         var totals = TableDataManager.Instance.List_TD_Pass
             .Select(row => (Kind: row.premium_item, Count: row.premium_cnt))
             .Concat(Popup_RoomPass_LastReward.Prizes.Select(kind => (Kind: kind, Count: 1)))
-            .Where(prize => PassRewardCard.Gives(prize.Kind))
+            .Where(prize => prize.Kind.IsStock())
             .GroupBy(prize => prize.Kind, prize => prize.Count)
             .OrderBy(total => total.Key);
         foreach (var (index, total) in totals.Index())

@@ -13,7 +13,7 @@ public sealed class Popup_RoomPass_ItemGet : Component
     {
         Begin(complete);
         m_Fanfare.Sparkle(from);
-        if (PassRewardCard.Gives(kind))
+        if (kind.IsStock())
             popup.FlyReward(kind, count, from);
         StartRoutine(Co_GetComplete());
     }

@@ -85,7 +85,7 @@ public sealed class Popup_RoomPass_Step : Component
     private void Take(PassRewardCard card, Action<int, int> setTaken)
     {
         Sound.EFS_Play(EFS_UI.SeasonPass_Get);
-        if (PassRewardCard.Gives(card.Kind))
+        if (card.Kind.IsStock())
             Rewards.Grant(card.Kind, card.Count);
         setTaken(m_Step, 1);
         card.Claim.HideButton();

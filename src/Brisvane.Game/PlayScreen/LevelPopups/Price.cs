@@ -8,6 +8,9 @@ public readonly record struct Price(int Gold, int Dia)
     public static Price OfContinue() =>
         From(Tables.List_TD_Continue.Select(row => (row.type, row.number, row.count)), Save.Data.GetContinueDiaCnt());
 
+    public static Price OfGamble() =>
+        From(Tables.List_TD_GBCash.Select(row => (row.type, row.number, row.count)), Save.Data.GetDiaGambleCount());
+
     public static Price Of(BoosterType booster) => From(
         Tables.List_TD_Booster.Where(row => row.boostertype == booster).Select(row => (row.cashtype, row.number, row.count)),
         Save.Data.GetBoosterBuyCount((int)booster));

@@ -95,12 +95,7 @@ public abstract partial class Popup : Component
         m_Motion?.Kill();
         (m_IsLeaving, IsShow, Popup_In_Action) = (true, false, null);
         Sound.EFS_Play(EFS_UI.Popup_Out);
-        if (IsCommonUI)
-        {
-            IsCommonUI = false;
-            UIRoom.Instance.Money_Update(false);
-            UI_Popup.CommonUIHideAll();
-        }
+        ReturnCounters();
         if (m_Outtype == PopupOutType.None)
             Popup_Out_End();
         else
@@ -112,6 +107,8 @@ public abstract partial class Popup : Component
         // Taken first, since whatever happens next may show this very popup again.
         var action = Popup_Out_Action;
         (Popup_Out_Action, IsShow) = (null, false);
+        // A routine may have borrowed one during the exit.
+        ReturnCounters();
         Node.Active = false;
         ResetMotion();
         UI_Popup.PopupHide(this);
@@ -131,4 +128,13 @@ public abstract partial class Popup : Component
 
     /// <summary>What follows the exit of a plain close request.</summary>
     protected virtual void Close() { }
+
+    private void ReturnCounters()
+    {
+        if (!IsCommonUI)
+            return;
+        IsCommonUI = false;
+        UIRoom.Instance.Money_Update(false);
+        UI_Popup.CommonUIHideAll();
+    }
 }

@@ -20,7 +20,7 @@ public sealed class FreeGoldTests
         {
             game.Tap(Watch).WatchAdvert();
             Assert.Equal($"Gold {40 * watched}", holdings.Gain);
-            Assert.Contains("Next in 04:59", game.Texts);
+            Assert.Contains("Next in 04:59", game.Tick().Texts);
             Assert.Contains(KX_Text.Get(TextId.AdvertsLeft).Replace("%s", $"{5 - watched}"), game.Texts);
             game.Clock.Advance(TimeSpan.FromSeconds(295));
             Assert.Null(game.Seconds(3).FindButton(Watch));

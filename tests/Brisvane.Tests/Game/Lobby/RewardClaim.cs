@@ -28,7 +28,8 @@ internal sealed record RewardClaim(
         ["pass step"] = new(PopupType.RoomPass, ["Btn_Get_Free"], FirstStep, save => save.GetPassStepTakeFree(1) == 0,
             () => [Describe((Tables.List_TD_Pass[0].free_item, Tables.List_TD_Pass[0].free_cnt))]),
         ["pass grand prize"] = new(PopupType.RoomPass, ["Btn_Get_LastReward"], LastStep, save => !save.GetPassTakeLastReward(),
-            () => [Describe(Popup_RoomPass_LastReward.Prizes.Select(kind => (kind, 1L)))]) { Seconds = 5.5 },
+            () => [Describe(Popup_RoomPass_LastReward.Prizes.Select(kind => (kind, 1L)))])
+        { Seconds = 5.5 },
         ["jigsaw picture"] = new(PopupType.RoomJigsawPuzzle, ["Btn_GetStageReward", "Btn_Get"], FullBoard, save => save.GetJigsawStage() == 1,
             () => [Describe(Tables.List_TD_Jigsaw.Where(row => row.stage == 1).Select(row => (row.type, (long)row.count)))]),
         ["wheel"] = new(PopupType.RoomMagicWheel, ["Btn_Spin_Free", "Btn_Reset"], save => save.SetWheelFree(true),
@@ -40,7 +41,8 @@ internal sealed record RewardClaim(
         ["day mission, doubled"] = new(PopupType.RoomDayMission, ["Btn_MissionComplete_Ads"], MissionDone, save => save.GetIsDayMission(),
             () => [Describe((Dia, Popup_RoomDayMission.Reward_Gold * 2))]),
         ["VIP gift"] = new(PopupType.RoomVIP_Pay, ["Btn_OK"], VipDay, save => save.GetIsVIPDay(),
-            () => [Describe(VIPGift.Contents.Select(gift => (gift.Kind, (long)gift.Count)))]) { Open = game => game.Room.VIP_Pay() },
+            () => [Describe(VIPGift.Contents.Select(gift => (gift.Kind, (long)gift.Count)))])
+        { Open = game => game.Room.VIP_Pay() },
     };
 
     /// <summary>How long the show goes on after the last press.</summary>

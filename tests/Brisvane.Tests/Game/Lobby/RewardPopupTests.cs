@@ -19,13 +19,12 @@ public sealed class RewardPopupTests
         var holdings = new Holdings();
         for (int gap = 0; gap < 4; gap++)
         {
+            game.ClosePopups();
             claim.MakeDue(Save.Data);
             SecurityPlayerPrefs.Save();
             holdings = new();
             Play(game, claim, secondPressAfter: gap);
             AssertPaid(claim, holdings, $"second press after {gap} ticks");
-            if (gap < 3)
-                game.ClosePopups();
         }
 
         game.Restart(crash: true).ToTitle();
