@@ -15,6 +15,7 @@ public static class CheckCommand
         TutorialChecks.Tutorials,
         TableChecks.DataTables,
         SeasonChecks.Tables,
+        PriceChecks.Tables,
         GiftChecks.Tables,
         WheelChecks.Tables,
         TableChecks.TextTables,

@@ -1,5 +1,6 @@
 using Brisvane.Game.Core;
 using Brisvane.Workshop.Hosting;
+using Brisvane.Workshop.Sketches;
 
 namespace Brisvane.Workshop.Levels;
 
@@ -7,9 +8,10 @@ namespace Brisvane.Workshop.Levels;
 public static class MadeUpSummary
 {
     /// <summary>A game of so many plain levels, all of version 1 and every seventh hard.</summary>
-    public static TestGameOptions Of(int levels)
+    /// <param name="sketch">What every level is instead.</param>
+    public static TestGameOptions Of(int levels, string? sketch = null)
     {
-        D_Level normal = Plain(hard: 0), hard = Plain(hard: 1);
+        D_Level normal = Level(sketch, hard: 0), hard = Level(sketch, hard: 1);
         string normalText = JJsonMgr.ToJson(normal), hardText = JJsonMgr.ToJson(hard);
         D_Summary summary = new();
         Dictionary<string, string?> files = [];
@@ -24,6 +26,11 @@ public static class MadeUpSummary
         return new() { Content = files };
     }
 
-    private static D_Level Plain(int hard) =>
-        new(isNew: true) { version = 1, hardlevel = hard, movecount = 20, mission = [new(default, 10)], boards = [D_Board.Plain()] };
+    private static D_Level Level(string? sketch, int hard)
+    {
+        var level = sketch != null ? Sketch.Parse(sketch)
+            : new(isNew: true) { movecount = 20, mission = [new(default, 10)], boards = [D_Board.Plain()] };
+        (level.version, level.hardlevel) = (1, hard);
+        return level;
+    }
 }
