@@ -16,7 +16,7 @@ public partial class Popup_LevelContinue
         sheet.AddRays(-166, 200, 260);
         m_Prize = sheet.AddPicture(null, -166, 200, 150);
         m_Prize.Node.Sway(5);
-        sheet.AddText("+" + MissionManager.ContinueMoves.ToText(), TextStyles.Golden.Sized(72), -118, 160);
+        sheet.AddText("+" + MissionManager.ContinueMoves.ToText(), TextStyles.Prize.Sized(72), -118, 160);
         m_Offer = sheet.AddText("", TextStyles.Body.Sized(34), 104, 194, 310, 130);
 
         sheet.AddDivider(96, TextId.StillMissing);
@@ -32,7 +32,7 @@ public partial class Popup_LevelContinue
     {
         bool bomb = cause == ContinueType.TimeBomb;
         m_Frame.Title.SetTableText(bomb ? TextId.OutOfTime : TextId.OutOfMoves);
-        m_Prize.Show(bomb ? "timebomb_red" : "icon_moves");
+        m_Prize.Show(bomb ? "icon_clock" : "icon_moves");
         m_Offer.SetTableText(bomb ? TextId.ContinueTimeBombLine : TextId.ContinueMovesLine, MissionManager.ContinueMoves);
     }
 

@@ -26,7 +26,7 @@ public sealed class ItemShowcase : Component
         Node.AddRays(size: 350);
         picture = Node.AddPicture(null, size: 200);
         picture.Node.Bob(6);
-        amount = Node.AddText("", TextStyles.Golden.Sized(64), 112, -68);
+        amount = Node.AddText("", TextStyles.Prize.Sized(64), 112, -68);
         description = Node.AddWell(0, -190, 520, 124).AddText("", TextStyles.Body.Sized(28), 0, 2, 470, 104);
     }
 }

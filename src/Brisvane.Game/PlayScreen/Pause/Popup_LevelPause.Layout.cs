@@ -11,6 +11,8 @@ public sealed partial class Popup_LevelPause
     private Node BG_Dark = null!;
     private Sprite BG = null!;
     private Node m_Notice = null!;
+    private Node m_Fox_Normal = null!;
+    private Node m_Fox_Hard = null!;
     private KX_Text m_Title = null!;
     private Node m_Btn_SFX = null!;
     private Node m_Btn_BGM = null!;
@@ -31,15 +33,15 @@ public sealed partial class Popup_LevelPause
         Blocker.Clicked += Btn_Exit;
         BG_Dark = root.AddChild(new Box { Size = Kit.Everywhere.Size, Colour = Theme.Night }).Node;
         m_Notice = root.AddChild("Notice");
-        var fox = Fox.Create(m_Notice).Node;
-        fox.SetScale(.72f);
-        fox.Y = 10;
+        var perch = m_Notice.AddChild("Perch", 0, 10);
+        perch.SetScale(.72f);
+        (m_Fox_Normal, m_Fox_Hard) = (Fox.Create(perch).Node, Fox.Create(perch, hard: true).Node);
         m_Title = m_Notice.AddRibbon(TextId.Paused, -30, 440);
 
         m_Root = root.AddChild("Menu");
         BG = m_Root.AddPlate("menu_strip_teal", 0, 0, StripWidth, m_BG_Hight);
         BG.Pivot = Pivots.Bottom;
-        m_Root.AddRoundButton(Hue.Green, "glyph_play", Btn_Exit, size: ButtonSize);
+        AddEntry(Hue.Green, "glyph_play", TextId.ExitStay, Btn_Exit);
         m_Btn_SFX = AddEntry(Hue.Blue, "glyph_sound", TextId.PauseSounds, Btn_SFX);
         m_Btn_BGM = AddEntry(Hue.Blue, "glyph_music", TextId.PauseMusic, Btn_BGM);
         m_Btn_Replay_Normal = AddEntry(Hue.Orange, "glyph_replay", TextId.PauseRestart, Btn_LevelReplay);
@@ -59,6 +61,7 @@ public sealed partial class Popup_LevelPause
 
     private void ShowLook()
     {
+        (m_Fox_Normal.Active, m_Fox_Hard.Active) = (!LooksHard, LooksHard);
         BG.Show(LooksHard ? "menu_strip_berry" : "menu_strip_teal");
         m_Title.Node.Parent!.Get<Sprite>()!.Show(LooksHard ? "ribbon_hard" : "ribbon");
         (m_Btn_Replay_Normal.Active, m_Btn_Replay_Quest.Active) = (!IsQuest, IsQuest);

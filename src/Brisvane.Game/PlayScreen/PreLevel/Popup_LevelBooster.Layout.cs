@@ -2,7 +2,7 @@ namespace Brisvane.Game.PlayScreen;
 
 public sealed partial class Popup_LevelBooster
 {
-    private const float FrameY = -62;
+    private const float FrameY = -80;
     private const float PlayY = -342;
     private const float StreakRow = 138;
 

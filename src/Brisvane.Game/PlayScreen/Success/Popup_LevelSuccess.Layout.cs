@@ -59,7 +59,7 @@ public partial class Popup_LevelSuccess
 
         m_Score_Root = well.AddChild("Score");
         m_Score_Root.AddText(TextId.ResultScore, TextStyles.Body.Sized(26), 0, 42, 200);
-        m_ScoreNumber = m_Score_Root.AddText("", TextStyles.Golden, 0, -16, 210);
+        m_ScoreNumber = m_Score_Root.AddText("", TextStyles.Prize, 0, -16, 210);
 
         m_BestSpr = well.AddPicture("tag_sale", 232, 14, 108).Node.Pulse(.05f);
         m_BestSpr.Rotation = -12;

@@ -81,8 +81,8 @@ public sealed class PopupFrame(float width, float height) : Component
         Mascot?.Node.Destroy();
         Mascot = Fox.Create(seat, Hard);
         Mascot.Node.SetScale(.72f);
-        // A sad fox hangs its head, and would be lost behind the ribbon.
-        Mascot.Node.Y = foxMood == Fox.Sad ? -58 : -86;
+        // A fox that hangs its head or crouches for a jump would be lost behind the ribbon.
+        Mascot.Node.Y = foxMood is Fox.Sad or Fox.Dance or Fox.Cheer ? -58 : -86;
         Mascot.SetIdle(foxMood);
     }
 }

@@ -26,6 +26,9 @@ public static class TextStyles
     public static readonly TextStyle Golden =
         Outlined(Colour.Hex(0x7A3F0C), 56) with { Fill = Colour.Hex(0xFFF6B0), FillBottom = Theme.Gold };
 
+    /// <summary>Prizes on parchment, where gold needs a darker edge.</summary>
+    public static readonly TextStyle Prize = Golden with { Outline = Theme.Wood, OutlineWidth = .24f };
+
     /// <summary>Lettering on a button, bar or ribbon of a colour.</summary>
     public static TextStyle On(Hue surface, float size) => Outlined(surface.Outline(), size);
 
