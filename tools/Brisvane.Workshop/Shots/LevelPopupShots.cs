@@ -34,6 +34,8 @@ internal sealed class LevelPopupShots : IShotList
             .Open<Popup_LevelBoosterLucky>(PopupType.LevelBoosterLuchy, popup => popup.SetInfo(BlockType.Booster_Cross))),
         .. BothLooks("item-buy", Long, (game, level) => Playing(game, level)
             .Open<Popup_CashItemBuy>(PopupType.LevelCashItemBuy, popup => popup.SetInfo(CashItemType.Cash1_Hammer))),
+        Of("shop", Long, game => Playing(game, Normal, adverts: true).Open(PopupType.LevelShop)),
+        Of("shop-end", Long, game => Playing(game, Normal, adverts: true).Open(PopupType.LevelShop).Wheel(new(360, 700), -60).Seconds(2)),
         .. BothLooks("pause", Long, (game, level) => Playing(game, level).Back().Seconds(.6).Tap("Btn_BGM")),
         Of("pause-quest", Long, game => Quest(game).Back().Seconds(.6)),
         .. BothLooks("exit", Long, (game, level) => Playing(game, level).Back().Seconds(.6).Tap("Btn_LevelRoom")),

@@ -3,8 +3,6 @@ namespace Brisvane.Game.PlayScreen;
 /// <summary>The present that a win streak's rewards fly out of. The longer the streak, the finer its paper.</summary>
 public sealed class WinStreakBox : Component
 {
-    private static readonly string[] Papers = ["green", "blue", "purple", "gold"];
-
     private Sprite m_Sprite = null!, lid = null!;
     private KX_Text count = null!;
     private Fanfare fanfare = null!;
@@ -12,8 +10,8 @@ public sealed class WinStreakBox : Component
     /// <param name="streak">From 1 to 4.</param>
     public void ShowBox(int streak)
     {
-        m_Sprite.Show($"giftbox_{Papers[streak - 1]}_base");
-        lid.Show($"giftbox_{Papers[streak - 1]}_lid");
+        m_Sprite.Show(WinStreakArt.Box(streak) + "_base");
+        lid.Show(WinStreakArt.Box(streak) + "_lid");
         count.SetGameText(streak.ToText());
         (lid.Node.LocalPosition, lid.Node.Rotation, lid.Node.Alpha) = (Vector3.Zero, 0, 1);
         Node.SetScale(0);

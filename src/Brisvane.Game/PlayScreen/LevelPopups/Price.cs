@@ -35,7 +35,8 @@ public readonly record struct Price(int Gold, int Dia)
         }
         if (currency == TableCashType.Dia)
             Popup_GameNotice.Show(TextId.NotEnoughGems);
-        // WIRE(Popup_LevelShop): else UI_Popup.PopupShow(PopupType.LevelShop, PopupInType.None, PopupOutType.None);
+        else
+            UI_Popup.PopupShow(PopupType.LevelShop, PopupInType.None, PopupOutType.None);
         return false;
     }
 

@@ -10,7 +10,8 @@ public sealed partial class IAPManager
             UIPlay.Instance.BannerAd_Hide(true);
         CloseOffer(item);
         OpenConfirmation(item, title);
-        // WIRE(Popup_LevelShop): if (UIPopup.Instance.PopupCheckShow(PopupType.LevelShop)) UIPopup.Instance.GetPopup<Popup_LevelShop>(PopupType.LevelShop).ShopProductUpdate();
+        if (UIPopup.Instance.PopupCheckShow(PopupType.LevelShop))
+            UIPopup.Instance.GetPopup<Popup_LevelShop>(PopupType.LevelShop).ShopProductUpdate();
     }
 
     private static void CloseOffer(ProductItem item)

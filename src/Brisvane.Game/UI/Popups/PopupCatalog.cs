@@ -22,6 +22,7 @@ public static class PopupCatalog
         [PopupType.LevelItemOpen] = () => new Popup_LevelItemOpen(),
         [PopupType.LevelBoosterBuy] = () => new Popup_BoosterBuy(),
         [PopupType.LevelCashItemBuy] = () => new Popup_CashItemBuy(),
+        [PopupType.LevelShop] = () => new Popup_LevelShop(),
 
         // Over the board
         [PopupType.Level5Move] = () => new Popup_Level5Move(),
