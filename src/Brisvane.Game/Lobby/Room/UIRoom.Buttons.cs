@@ -77,9 +77,6 @@ public sealed partial class UIRoom
         Open(type, outtype);
     }
 
-    private static void Open(PopupType type, PopupOutType outtype = PopupOutType.Out_Center, PopupInType intype = PopupInType.In_Center)
-    {
-        if (PopupCatalog.Has(type)) // WIRE(every lobby popup): drop this test
-            UI_Popup.PopupShow(type, intype, outtype);
-    }
+    private static void Open(PopupType type, PopupOutType outtype = PopupOutType.Out_Center, PopupInType intype = PopupInType.In_Center) =>
+        UI_Popup.PopupShow(type, intype, outtype);
 }

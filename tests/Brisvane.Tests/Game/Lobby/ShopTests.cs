@@ -1,7 +1,9 @@
 using Brisvane.Engine;
 using Brisvane.Game.Core;
 using Brisvane.Game.Lobby;
+using Brisvane.Game.PlayScreen;
 using Brisvane.Game.Services;
+using Brisvane.Game.Turn;
 using Brisvane.Game.UI;
 using Brisvane.Workshop.Hosting;
 using Brisvane.Workshop.Levels;
@@ -82,6 +84,19 @@ public sealed class ShopTests : IDisposable
 
         game.Tap(price).ConfirmPurchase().WaitForPopup();
         Assert.Equal(product, Assert.IsType<Popup_RoomShop_Purchase>(Assert.Single(UIPopup.Instance.List_ShowPopup)).m_ProductItem);
+    }
+
+    [Fact]
+    public void Giving_up_offers_a_package_whose_purchase_leads_back_to_the_level()
+    {
+        game.ToQuietLobby(21).PlaySketch(TestGame.FullBoard);
+        PlayManager.Instance.SetPlayState(PlayState.Continue);
+        var question = game.Until(() => game.TopPopup is Popup_LevelContinue).Seconds(1).TopPopup;
+
+        game.Back().WaitForPopup().Tap("Btn_Buy_DontGiveUp").ConfirmPurchase().WaitForPopup().Tap(TextId.Ok);
+        game.Until(() => game.TopPopup == question).Seconds(1);
+        Assert.Same(question, Assert.Single(UIPopup.Instance.List_ShowPopup));
+        Assert.Equal(ProductListing.Row(ProductItem.PackageDontGiveUp).gold, Save.Data.GetGold());
     }
 
     [Fact]
