@@ -31,8 +31,8 @@ public sealed class DailyCard(int index, Wrapping wrapping, bool grand) : Compon
         m_Card = Node.AddCard(0, 0, grand ? GrandWidth : Width, Height);
         if (grand)
             Node.AddPicture("daily_banner", 0, 3);
-        Box = grand ? Node.AddChild("Box", -160, 0) : Node.AddChild("Box", 0, 10);
-        float size = grand ? 176 : 112;
+        Box = grand ? Node.AddChild("Box", -160, 6) : Node.AddChild("Box", 0, 10);
+        float size = grand ? 168 : 112;
         m_Today = Box.AddChild("Today");
         m_Today.AddRays(size: grand ? Height : Width, colour: grand ? Theme.Cream : Colour.Hex(0xFF9C09, .8f));
         m_Complete = Box.AddChild("Taken");
@@ -53,7 +53,7 @@ public sealed class DailyCard(int index, Wrapping wrapping, bool grand) : Compon
     private void AddContents()
     {
         var rows = Popup_RoomDaily.RewardsOf(index);
-        m_Contents = grand ? Node.AddChild("Contents", 92, -28) : Node.AddChild("Contents", 0, -66);
+        m_Contents = grand ? Node.AddChild("Contents", 92, -22) : Node.AddChild("Contents", 2, -66);
         float step = Math.Min(100, (grand ? 300f : 152f) / Math.Max(rows.Count, 1));
         foreach (var (at, row) in rows.Index())
         {

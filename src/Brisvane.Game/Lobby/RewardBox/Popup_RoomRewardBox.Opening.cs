@@ -64,8 +64,8 @@ public sealed partial class Popup_RoomRewardBox
         {
             entry.m_Cnt.Text = Formats.Number(count * 2);
             entry.m_Cnt.Node.Punch(.7f, .7f);
-            m_Fanfare.Sparkle(entry.Node.Position);
         }
+        m_Fanfare.Confetti(m_Panel2_Item.ToWorld(new(0, RowY, 0)));
     }
 
     /// <summary>Removes all that an earlier opening left, however far it got.</summary>

@@ -37,8 +37,9 @@ public static class GiftBox
     {
         var node = parent.AddChild("GiftBox");
         new Rig(node, Size / 2, Size / 2)
-            .Part(Body, Rig.Root, 100, 184, Picture(wrapping) + "_base")
+            .Part(Body, Rig.Root, 100, 184)
             .Prop(Glow, Body, 100, 72, new Sprite(null, 240, 240) { Colour = Colour.Hex(0xFFD870, .75f), Additive = true })
+            .Part("base", Body, 100, 184, Picture(wrapping) + "_base")
             .Part(Lid, Body, 100, 84, Picture(wrapping) + "_lid")
             .Build(Clips);
         var entries = Clips.Select((clip, index) => new SkeletonController.AnimationControl(clip.Name, loop: index > Open));
