@@ -33,11 +33,11 @@ public sealed class GambleTests
 
         Assert.Contains(KX_Text.Get(TextId.NotEnoughGems), game.Tap(ForGems).Texts);
         game.Tap(TextId.Ok).Tap(ForGold);
-        // WIRE(Popup_LevelShop): Assert.IsType<Brisvane.Game.PlayScreen.Popup_LevelShop>(game.TopPopup);
+        Assert.IsType<Brisvane.Game.PlayScreen.Popup_LevelShop>(game.TopPopup);
         Assert.Equal("", holdings.Gain);
 
         Save.Data.SetGold_Plus(1);
-        // WIRE(Popup_LevelShop): game.Back().WaitForPopup();
+        game.Back().WaitForPopup();
         game.Tap(ForGold);
         Assert.Equal("Gold -299, CashItem_Hammer 1", holdings.Gain);
     }
