@@ -1,8 +1,10 @@
 using Brisvane.Engine;
 using Brisvane.Game.Core;
 using Brisvane.Game.Lobby;
+using Brisvane.Game.Turn;
 using Brisvane.Game.UI;
 using Brisvane.Workshop.Hosting;
+using Brisvane.Workshop.Sketches;
 
 namespace Brisvane.Tests.Game.Lobby;
 
@@ -88,6 +90,24 @@ public sealed class JigsawTests
     }
 
     [Fact]
+    public void A_hard_level_shows_its_piece_for_a_second_before_the_success_may_follow()
+    {
+        const int level = 12;
+        var record = Sketch.Parse(TestGame.FullBoard);
+        record.mission.Add(new(MissionType.Rainbow, 99));
+        record.hardlevel = 1;
+        using var game = new TestGame().ToTitle(save => save.SetCurrentLevel(level)).PlayLevel(level, record).SkipTutorial();
+
+        PlayManager.Instance.SetPlayState(PlayState.Reward);
+        game.Tick().Tap("Blocker").Back();
+        Assert.Equal((PopupType.RoomJigsawRewardPiece, PlayState.Reward), (game.TopPopup!.m_Type, game.PlayState));
+
+        game.Seconds(.6).Tap("Blocker");
+        Assert.Equal((PopupType.LevelClearScene, PlayState.Success), (game.TopPopup!.m_Type, game.PlayState));
+        Assert.Single(Save.Data.GetList_JigsawPiece());
+    }
+
+    [Fact]
     public void The_album_is_completed_in_forty_days_and_then_starts_again()
     {
         using var game = new TestGame().ToQuietLobby(level: 1);
@@ -99,7 +119,7 @@ public sealed class JigsawTests
             for (int i = 0; i < Popup_RoomJigsawPuzzle.AdvertPiecesPerDay; i++)
                 game.Tap(TextId.JigsawAdvertPiece).WatchAdvert().Tap("Blocker").LayPiece().Seconds(2);
             if (day % 4 == 0)
-                game.Tap(TextId.JigsawClaim).Seconds(4).Tap("Btn_Get").Until(() => game.TopPopup == game.Album);
+                game.Tap(TextId.JigsawClaim).TapGet().Until(() => game.TopPopup == game.Album);
         }
         game.Album.GetReward();
 
