@@ -29,12 +29,13 @@ internal sealed class JigsawShots : IShotList
     ];
 
     /// <param name="held">From 16 on, pieces of the next stage.</param>
-    private static TestGame Album(TestGame game, int stage, int[] placed, int[]? held = null, bool spent = false) => game.ToQuietLobby(12, save =>
-    {
-        save.SetJigsawStage(stage);
-        save.SetJigsawBoard([.. Enumerable.Range(0, 16).Select(index => placed.Contains(index) ? 1 : 0)]);
-        save.SetList_JigsawPiece([.. (held ?? []).Select(index => new JPD { s = stage + index / 16, i = index % 16 })]);
-        save.SetJigsawPieceFree(!spent);
-        save.SetJigsawPieceAds(spent ? 3 : 0);
-    }).Open(PopupType.RoomJigsawPuzzle);
+    private static TestGame Album(TestGame game, int stage, int[] placed, int[]? held = null, bool spent = false) =>
+        game.ToQuietLobby(12, save =>
+        {
+            save.SetJigsawStage(stage);
+            save.SetJigsawBoard([.. Enumerable.Range(0, 16).Select(index => placed.Contains(index) ? 1 : 0)]);
+            save.SetList_JigsawPiece([.. (held ?? []).Select(index => new JPD { s = stage + index / 16, i = index % 16 })]);
+            save.SetJigsawPieceFree(!spent);
+            save.SetJigsawPieceAds(spent ? 3 : 0);
+        }).Open(PopupType.RoomJigsawPuzzle);
 }

@@ -13,7 +13,10 @@ internal sealed class PassShots : IShotList
         new("pass-new", game => Pass(game, step: 0)),
         new("pass-midway", game => Pass(game, step: 9, stars: 4).Tap(TextId.PassGet).Seconds(2).Tap(TextId.PassGet)) { Options = Lively },
         new("pass-premium", game => Pass(game, step: 14, stars: 2, premium: true)),
-        new("pass-climbing", game => game.ToSeason(step: 1, stars: 8).Open(PopupType.RoomPass)) { Strip = new(12, 22, new(new(0, 440), new(720, 1280))) },
+        new("pass-climbing", game => game.ToSeason(step: 1, stars: 8).Open(PopupType.RoomPass))
+        {
+            Strip = new(12, 22, new(new(0, 440), new(720, 1280))),
+        },
         new("pass-top", game => Pass(game, step: 30)),
         new("pass-top-premium", game => Pass(game, step: 30, premium: true)),
         new("pass-grand-prize", game => Pass(game, step: 30, premium: true).Tap("Btn_Get_LastReward").Seconds(.8)) { Options = Lively },

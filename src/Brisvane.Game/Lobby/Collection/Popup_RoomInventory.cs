@@ -31,7 +31,8 @@ public sealed partial class Popup_RoomInventory : Popup
     public void SetOpen()
     {
         List_CollectionItem.ForEach(cell => cell.SetOpen(Save.Data.GetCurrentLevel() >= cell.Level));
-        m_Found.SetTableText(TextId.CollectionFound, Formats.Progress(List_CollectionItem.Count(cell => cell.IsOpen), List_CollectionItem.Count));
+        int found = List_CollectionItem.Count(cell => cell.IsOpen);
+        m_Found.SetTableText(TextId.CollectionFound, Formats.Progress(found, List_CollectionItem.Count));
         if ((List_CollectionItem.FindLast(cell => cell.IsOpen) ?? List_CollectionItem.FirstOrDefault()) is not { } latest)
             return;
         Describe(latest);
@@ -41,7 +42,8 @@ public sealed partial class Popup_RoomInventory : Popup
     public void Btn_LuckyBoosterHelp()
     {
         Click();
-        UI_Popup.PopupShow<Popup_LevelBoosterLucky>(PopupType.LevelBoosterLuchy, PopupInType.None, PopupOutType.None).SetInfo(BlockType.Booster_Rocket);
+        UI_Popup.PopupShow<Popup_LevelBoosterLucky>(PopupType.LevelBoosterLuchy, PopupInType.None, PopupOutType.None)
+            .SetInfo(BlockType.Booster_Rocket);
     }
 
     public override void Popup_Close() => Leave(click: false);

@@ -66,8 +66,10 @@ public sealed partial class Popup_RoomJigsawPuzzle
         const float x = 146, width = 316, height = 110;
         foot.AddText(TextId.JigsawPrize, TextStyles.Note, -166, 46, 260);
         m_Prizes = foot.AddChild("Prizes", -166, -6);
-        m_Btn_Piece_Free = foot.AddButton(Hue.Green, TextId.JigsawFreePiece, Btn_GetPiece_Free, x, 0, width, height).WithIcon("icon_jigsaw");
-        m_Btn_StageReward = foot.AddButton(Hue.Green, TextId.JigsawClaim, Btn_GetStageReward, x, 0, width, height).WithIcon("icon_gift");
+        m_Btn_Piece_Free = foot.AddButton(Hue.Green, TextId.JigsawFreePiece, Btn_GetPiece_Free, x, 0, width, height)
+            .WithIcon("icon_jigsaw");
+        m_Btn_StageReward = foot.AddButton(Hue.Green, TextId.JigsawClaim, Btn_GetStageReward, x, 0, width, height)
+            .WithIcon("icon_gift");
         m_Btn_Piece_Ads_On = foot.AddAdvertButton(TextId.JigsawAdvertPiece, Btn_GetPiece_Ads, x, 0, width, height);
         m_AdvertsLeft = m_Btn_Piece_Ads_On.Node.AddBadge(width / 2 - 22, 38);
         m_Btn_Piece_Ads_Off = foot.AddAdvertButton(TextId.JigsawAdvertPiece, Btn_GetPiece_Ads, x, 0, width, height);
@@ -88,7 +90,8 @@ public sealed partial class Popup_RoomJigsawPuzzle
         m_Finger.Active = piece != null;
         if (piece == null)
             return;
-        Vector3 from = new(piece.Node.Parent!.X, TrayY, 0), to = m_JigsawBoard.Node.LocalPosition + JigsawCut.Shapes[piece.Index].Home.WithZ(0);
+        Vector3 from = new(piece.Node.Parent!.X, TrayY, 0);
+        var to = m_JigsawBoard.Node.LocalPosition + JigsawCut.Shapes[piece.Index].Home.WithZ(0);
         Tween.Progress(m_Finger, 2.2f, t =>
         {
             m_Finger.LocalPosition = Vector3.Lerp(from, to, Ease.InOutSine.At(Math.Clamp(t * 2 - .5f, 0, 1)));

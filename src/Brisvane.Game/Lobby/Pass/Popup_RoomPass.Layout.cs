@@ -101,7 +101,8 @@ public sealed partial class Popup_RoomPass
         m_Pass_StarGauge = top.AddChild("StarGauge", GaugeX, -330);
         m_Pass_Gauge_Bar = m_Pass_StarGauge.AddGauge(0, 0, 330, height: 52);
         m_Pass_StarGauge.AddPicture("icon_star", -166, 4, 82).Node.Sway(5);
-        m_Pass_Gauge_Step = m_Pass_StarGauge.AddPicture("round_orange", 172, 0, 76).Node.AddText("", TextStyles.On(Hue.Orange, 34), 0, 2, 52);
+        m_Pass_Gauge_Step = m_Pass_StarGauge.AddPicture("round_orange", 172, 0, 76).Node
+            .AddText("", TextStyles.On(Hue.Orange, 34), 0, 2, 52);
         m_Pass_Activate = top.AddChild("Activate", ActivateX, -330).Pulse(.02f);
         m_Pass_Activate.AddButton(Hue.Orange, TextId.PassActivate, Btn_Pass_Buy, 0, 0, 244, 88).WithIcon("icon_ticket");
 

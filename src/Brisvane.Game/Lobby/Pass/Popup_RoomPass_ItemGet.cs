@@ -1,6 +1,6 @@
 namespace Brisvane.Game.Lobby;
 
-/// <summary>Shows the pass's rewards flying to their counters. The player may take the next one while the last is still in the air.</summary>
+/// <summary>Shows the pass's rewards flying to their counters. The next may be taken while the last is still in the air.</summary>
 public sealed class Popup_RoomPass_ItemGet : Component
 {
     private const float RingRadius = 250;

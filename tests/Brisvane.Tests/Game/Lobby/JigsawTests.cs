@@ -18,7 +18,8 @@ public sealed class JigsawTests
         {
             var point = new Vector2(chance.Range(-300f, 300f), chance.Range(-300f, 300f));
             Assert.Equal(1, JigsawCut.Shapes.Sum(shape => shape.Triangles.Chunk(3).Count(corners =>
-                Enumerable.Range(0, 3).All(at => IsLeftOf(shape.Outline[corners[at]], shape.Outline[corners[(at + 1) % 3]], point - shape.Home)))));
+                Enumerable.Range(0, 3).All(at =>
+                    IsLeftOf(shape.Outline[corners[at]], shape.Outline[corners[(at + 1) % 3]], point - shape.Home)))));
         }
         Assert.All(JigsawCut.Shapes, shape => Assert.True(Math.Max(shape.Bounds.Size.X, shape.Bounds.Size.Y) > JigsawCut.Cell + 30));
 
@@ -124,7 +125,8 @@ public sealed class JigsawTests
         game.Album.GetReward();
 
         Assert.Contains(KX_Text.Get(TextId.JigsawAlbumDone), game.Texts);
-        Assert.Equal((gold, rewards.Count(row => row.type == TableItemType.BoosterLuckyUp)), (Save.Data.GetGold(), Save.Data.GetLuckyBooster_Up()));
+        Assert.Equal((gold, rewards.Count(row => row.type == TableItemType.BoosterLuckyUp)),
+            (Save.Data.GetGold(), Save.Data.GetLuckyBooster_Up()));
         game.Tap("Stage7");
         Assert.Equal("jigsaw_7", game.Album.m_JigsawBoard.m_CompleteTexture.Picture!.Name);
 

@@ -68,7 +68,7 @@ public sealed class PassTests
     {
         using var game = new TestGame().ToSeason(step: 2).Open(PopupType.RoomPass);
         var (first, second) = (game.Pass.List_Step[0], game.Pass.List_Step[1]);
-        var before = Holdings();
+        var before = new Holdings();
 
         game.Click(first.m_Root_Free.Claim.Button).Click(second.m_Root_Free.Claim.Button);
         first.Btn_Get_Free();
@@ -79,7 +79,7 @@ public sealed class PassTests
         Assert.True(first.m_Root_Free.Claim.IsChecked && second.m_Root_Free.Claim.IsChecked);
 
         game.Restart(crash: true).ToTitle();
-        Assert.Equal([100, 0, 1, 0, 0, 0, 0, 0, 0, 0], Holdings().Zip(before, (now, then) => now - then));
+        Assert.Equal("Gold 100, Booster_Rocket 1", before.Gain);
         Assert.Equal((1, 1), (Save.Data.GetPassStepTakeFree(1), Save.Data.GetPassStepTakeFree(2)));
     }
 
@@ -87,12 +87,10 @@ public sealed class PassTests
     public void A_season_is_climbed_at_twelve_stars_a_day_and_the_next_starts_afresh()
     {
         using var game = new TestGame().ToSeason().Buy(ProductItem.PremiumPass).ClosePopups();
-        var expected = Holdings();
-        foreach (var row in TableDataManager.Instance.List_TD_Pass)
-        {
-            expected[(int)row.free_item] += row.free_cnt;
-            expected[(int)row.premium_item] += row.premium_cnt;
-        }
+        var before = new Holdings();
+        var everything = TableDataManager.Instance.List_TD_Pass
+            .SelectMany(row => new (TableItemType, long)[] { (row.free_item, row.free_cnt), (row.premium_item, row.premium_cnt) })
+            .Concat(Enumerable.Range(2, 8).Select(kind => ((TableItemType)kind, 1L)));
 
         for (int day = 1; day <= GameDefine.Pass_Season_Day_On; day++)
         {
@@ -101,7 +99,7 @@ public sealed class PassTests
             game.Tap("Close").Clock.Advance(TimeSpan.FromDays(1));
             game.Seconds(8).ClosePopups();
         }
-        Assert.Equal(expected.Select((count, kind) => kind < 2 ? count : count + 1), Holdings());
+        Assert.Equal(Holdings.Describe(everything), before.Gain);
         Assert.False(UIRoom.Instance.IsPassOpen);
 
         game.Clock.Advance(TimeSpan.FromDays(GameDefine.Pass_Season_Day_Off));
@@ -125,12 +123,6 @@ public sealed class PassTests
         }
     }
 
-    private static long[] Holdings() =>
-    [
-        Save.Data.GetGold(), Save.Data.GetDia(),
-        .. Enumerable.Range(0, 4).Select(index => Save.Data.GetBooster(index)), .. Enumerable.Range(0, 4).Select(index => Save.Data.GetCashItem(index)),
-    ];
-
     private static void AssertAtRest(TestGame game, int reached, bool premium)
     {
         Assert.Equal((reached, false), (Save.Data.GetPassCurrentStep(), game.Pass.isStepOpenAnim));
@@ -139,7 +131,8 @@ public sealed class PassTests
             var gate = row.m_Step_Lock_Root.Node;
             Assert.Equal((row.m_Step == reached + 1, 1, Vector2.One), (gate.Active, gate.Alpha, gate.Find<Padlock>()!.Node.Scale));
             Assert.Equal(row.m_Step <= reached, row.m_Root_Free.Claim.Button.IsLive);
-            Assert.Equal((premium && row.m_Step <= reached, !premium), (row.m_Root_Premium.Claim.Button.IsLive, row.m_Root_Premium.Claim.IsLocked));
+            Assert.Equal((premium && row.m_Step <= reached, !premium),
+                (row.m_Root_Premium.Claim.Button.IsLive, row.m_Root_Premium.Claim.IsLocked));
         });
     }
 }

@@ -27,6 +27,8 @@ internal sealed record RewardClaim(
             save => save.GetDiaGambleCount() == 0, () => Tables.List_TD_GBItem_Dia.Select(row => Describe((row.itemtype, row.count)))),
         ["pass step"] = new(PopupType.RoomPass, ["Btn_Get_Free"], FirstStep, save => save.GetPassStepTakeFree(1) == 0,
             () => [Describe((Tables.List_TD_Pass[0].free_item, Tables.List_TD_Pass[0].free_cnt))]),
+        ["pass premium step"] = new(PopupType.RoomPass, ["Btn_Get_Premium"], FirstPremiumStep, save => save.GetPassStepTakePremium(1) == 0,
+            () => [Describe((Tables.List_TD_Pass[0].premium_item, Tables.List_TD_Pass[0].premium_cnt))]),
         ["pass grand prize"] = new(PopupType.RoomPass, ["Btn_Get_LastReward"], LastStep, save => !save.GetPassTakeLastReward(),
             () => [Describe(Popup_RoomPass_LastReward.Prizes.Select(kind => (kind, 1L)))])
         { Seconds = 5.5 },
@@ -73,6 +75,13 @@ internal sealed record RewardClaim(
     {
         save.SetPassCurrentStep(1);
         save.SetPassStepTakeFree(1, 0);
+    }
+
+    private static void FirstPremiumStep(D_GameSave save)
+    {
+        save.SetPassCurrentStep(1);
+        save.SetPassPremiumTicket(true);
+        save.SetPassStepTakePremium(1, 0);
     }
 
     private static void LastStep(D_GameSave save)
