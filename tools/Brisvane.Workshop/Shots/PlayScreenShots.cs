@@ -20,23 +20,25 @@ public sealed class PlayScreenShots : IShotList
     private const string FourMissions = "moves 23 / mission Red 18 / mission Bread 5 / mission Wafer / mission Blue 120 /" + Rows;
 
     private const string Pages = """
-        [{ "kind": "talk", "text": 1535 },
+        [{ "kind": "talk", "text": 1721 },
          { "kind": "board", "text": 1721, "touch": "f4 e4", "lit": "c4-e4" },
          { "kind": "board", "text": 73, "touch": "e9", "lit": "c9-g9" },
-         { "kind": "control", "text": 1539, "target": "Missions" },
-         { "kind": "control", "text": 1535, "target": "Hammer", "press": true }]
+         { "kind": "control", "text": 82, "target": "Missions" },
+         { "kind": "control", "text": 1721, "target": "Hammer", "press": true }]
         """;
 
-    private static readonly (string Name, Vector2 Size)[] Shapes = [("", new(720, 1280)), ("-tall", new(600, 1400)), ("-wide", new(960, 1280))];
+    private static readonly (string Name, TestGameOptions Window)[] Shapes =
+        [("", new()), ("-tall", new() { Size = new(600, 1400) }), ("-wide", new() { Size = new(960, 1280) })];
 
     public IEnumerable<Shot> Shots => [.. Screens, .. Overlays, .. Banners, .. Flights];
 
     private static IEnumerable<Shot> Screens =>
     [
-        .. Shapes.Select(shape => new Shot("hud" + shape.Name, game => Scored(Play(game, reached: 24), 6450)) { Options = new() { Size = shape.Size } }),
+        .. Shapes.Select(shape =>
+            new Shot("hud" + shape.Name, game => Scored(Play(game, reached: 24), 6450)) { Options = shape.Window }),
         .. Shapes.Select(shape => new Shot("hud-hard" + shape.Name, game => Play(game, "hard / mission Donut 4 / mission Line 3 /" + Rows))
         {
-            Options = new() { Size = shape.Size },
+            Options = shape.Window,
         }),
         new("hud-no-banner", game =>
         {
@@ -45,7 +47,8 @@ public sealed class PlayScreenShots : IShotList
             Scored(game, 6450);
         }),
         new("hud-locked-item", game => Play(game, "mission Red 9 /" + Rows, reached: 2).Tap("Cash1")) { Options = new() { Editor = true } },
-        new("hud-bonus-time", game => Play(game, "mission Red 3 /" + Rows).Swap("f4", "e4").Until(() => game.PlayState == PlayState.Bonus).Seconds(1)),
+        new("hud-bonus-time", game =>
+            Play(game, "mission Red 3 /" + Rows).Swap("f4", "e4").Until(() => game.PlayState == PlayState.Bonus).Seconds(1)),
     ];
 
     private static IEnumerable<Shot> Overlays =>
@@ -55,7 +58,11 @@ public sealed class PlayScreenShots : IShotList
         {
             Strip = new(10, 5, new(new(80, 640), new(480, 1100))),
         }),
-        new("item-gobbler", game => Play(game).Open(PopupType.ActionFacMan)),
+        new("item-gobbler", game =>
+        {
+            ((B_PacMan)Play(game, FourMissions + "/ put PacMan e7")["e7"].m_Block!).SetEatBlock(BlockType.Bomb, ColorType.B);
+            game.TapCell("e7").WaitForPopup();
+        }),
         .. Enumerable.Range(0, 5).Select(page => new Shot($"tutorial-page-{page + 1}", game =>
         {
             Play(game);
@@ -76,9 +83,11 @@ public sealed class PlayScreenShots : IShotList
 
     private static IEnumerable<Shot> Flights =>
     [
-        new("flight-mission", game => Play(game).Swap("f4", "e4")) { Strip = new(12, 10) },
-        Film("flight-relic", (screen, game) => screen.StartRoutine(screen.TakeMissionAnim_Stele(game["d6"].Node, 2, MissionType.Stele, 0, 5, Nothing))),
-        Film("flight-cauldron", (screen, game) => screen.StartRoutine(screen.TakeMissionAnim_Cauldron(game["d6"].Node, 2, MissionType.Cauldron, 0, -1, Nothing))),
+        new("flight-mission", game => Play(game).Swap("f4", "e4")) { Strip = new(9, 12) },
+        Film("flight-relic", (screen, game) =>
+            screen.StartRoutine(screen.TakeMissionAnim_Stele(game["d6"].Node, 2, MissionType.Stele, 0, 5, Nothing))),
+        Film("flight-cauldron", (screen, game) =>
+            screen.StartRoutine(screen.TakeMissionAnim_Cauldron(game["d6"].Node, 2, MissionType.Cauldron, 0, -1, Nothing))),
         Film("flight-moves", (screen, _) => screen.CreateBooster4Move(Nothing)),
         Film("flight-streak", (screen, game) =>
         {
@@ -115,7 +124,7 @@ public sealed class PlayScreenShots : IShotList
         game.Seconds(after);
     });
 
-    private static Shot Film(string name, Action<UIPlay, TestGame> start) => Moment(name, .1, start) with { Strip = new(12, 10) };
+    private static Shot Film(string name, Action<UIPlay, TestGame> start) => Moment(name, .1, start) with { Strip = new(9, 12) };
 
     private static void Nothing() { }
 }

@@ -33,7 +33,7 @@ public static class JJsonMgr
         }
         catch (JsonException error)
         {
-            string field = error.Path is ['$', '.', .. var inner] ? inner : "file";
+            string field = error.Path is ['$', _, ..] ? error.Path.TrimStart('$', '.') : "file";
             string place = $"line {(error.LineNumber ?? 0) + 1}, column {(error.BytePositionInLine ?? 0) + 1}";
             string reason = error.InnerException is JsonException ? "not valid JSON" : "the wrong kind of value";
             throw new ContentException(folder.Describe(path), $"{field}: {reason} at {place}", error);

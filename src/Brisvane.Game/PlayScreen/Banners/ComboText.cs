@@ -33,7 +33,7 @@ public sealed class ComboText : Component
             .Append(body.ScaleTo(.8f + .04f * grade, .35f).SetEase(Ease.OutBack, overshoot: 2.6f))
             .Join(body.RotateTo(4, .35f).SetEase(Ease.OutBack))
             .Insert(1, body.MoveYTo(90, .35f).SetEase(Ease.InQuad))
-            .Join(body.FadeTo(0, .35f))
+            .Insert(1, body.FadeTo(0, .35f))
             .AppendInterval(.65f)
             .ThenRestore(this);
         fanfare.Sparkle(Node.Position);
@@ -45,6 +45,7 @@ public sealed class ComboText : Component
     {
         fanfare = Node.AddChild(new Fanfare());
         body = Node.AddChild("Body");
+        body.AddShade(0, 900, 340);
         rays = body.AddRays();
         var style = TextStyles.Golden.Sized(112);
         rim = body.AddText("", style with { Outline = Theme.Cream, OutlineWidth = .3f }, width: 640);

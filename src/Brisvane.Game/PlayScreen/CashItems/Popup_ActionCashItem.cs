@@ -5,10 +5,10 @@ public sealed class Popup_ActionCashItem : TargetingOverlay
 {
     private static readonly (int Name, int Info)[] Texts =
     [
-        (TextId.HammerName, TextId.HammerUse),
-        (TextId.CrossName, TextId.CrossUse),
-        (TextId.BombName, TextId.BombUse),
-        (TextId.RainbowName, TextId.RainbowUse),
+        (TextId.KindHammer, TextId.HammerUse),
+        (TextId.KindCrossBlast, TextId.CrossUse),
+        (TextId.KindBigBomb, TextId.BombUse),
+        (TextId.KindRainbowBurst, TextId.RainbowUse),
     ];
 
     private Node? button;

@@ -6,7 +6,7 @@ public sealed class Popup_ActionFacMan : TargetingOverlay
     public override void Init(PopupInType intype, PopupOutType outtype)
     {
         base.Init(intype, outtype);
-        Describe("gobbler", TextId.GobblerName, TextId.GobblerUse);
+        Describe("gobbler", TextId.KindGobbler, TextId.GobblerUse);
     }
 
     protected override void Cancel() => B_PacMan.S_PacMan?.PacMan_Init();

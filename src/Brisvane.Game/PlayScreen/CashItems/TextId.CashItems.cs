@@ -1,10 +1,8 @@
 namespace Brisvane.Game.Core;
 
+// How to aim each item, and the gobbler.
 public static partial class TextId
 {
-    public const int HammerName = 71, HammerUse = 73;
-    public const int CrossName = 74, CrossUse = 76;
-    public const int BombName = 77, BombUse = 79;
-    public const int RainbowName = 80, RainbowUse = 82;
-    public const int GobblerName = 1720, GobblerUse = 1721;
+    public const int HammerUse = 73, CrossUse = 76, BombUse = 79, RainbowUse = 82;
+    public const int GobblerUse = 1721;
 }

@@ -3,8 +3,6 @@ namespace Brisvane.Game.PlayScreen;
 // The four items: their buttons, choosing one, and paying for its use.
 public sealed partial class UIPlay
 {
-    private const float HintWidth = 300;
-
     private readonly List<CashItemButton> List_CashItem = [];
 
     /// <summary>An item is acting, and further taps on the board are ignored.</summary>
@@ -44,22 +42,9 @@ public sealed partial class UIPlay
             CashItem_Select(button.Item);
     }
 
-    public void ShowLevelLimit(Vector3 position, int level)
-    {
-        var bubble = m_LevelLimit.Node.Parent!;
-        (bubble.Active, bubble.Position) = (true, position);
+    public void ShowLevelLimit(Vector3 position, int level) => m_LevelLimit.Show(position, level);
 
-        // The bubble keeps within the view, and its tail goes on pointing at the button.
-        float reach = (AutoResolution.GameWidth - HintWidth) / 2 - 4, x = Math.Clamp(bubble.X, -reach, reach);
-        bubble.Children[0].X = bubble.X - x;
-        (bubble.X, bubble.Y) = (x, bubble.Y + 122);
-        bubble.PopIn(.2f);
-        m_LevelLimit.SetTableText(TextId.OpensAtLevel, level);
-        m_LevelLimit.CancelCalls();
-        m_LevelLimit.CallAfter(2.5f, HideLevelLimit);
-    }
-
-    public void HideLevelLimit() => m_LevelLimit.Node.Parent!.Active = false;
+    public void HideLevelLimit() => m_LevelLimit.Hide();
 
     public void CashItem_Select(CashItemType item)
     {

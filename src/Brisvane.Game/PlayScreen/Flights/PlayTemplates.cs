@@ -19,10 +19,12 @@ internal static class PlayTemplates
     public static readonly Template<Sprite> PF_TakeMission = Of(node => node.Add(new Sprite()));
     public static readonly Template<Label> PF_TextScore = Of(node => node.Add(new Label("", TextStyles.Light.Sized(28))));
 
-    public static readonly Template<Sprite> PF_TextBooster = Of(node =>
+    public static readonly Template<UIPanel> PF_TextBooster = Of(node =>
     {
-        node.AddText(TextId.LuckyLabel, TextStyles.On(Hue.Green, 36), 0, 0, 220);
-        return node.Add(new Sprite("booster_lucky_big", 64, 64) { Pivot = new(.5f, -.25f) });
+        node.AddShade(20, 280, 220);
+        node.AddPicture(RewardArt.Of(TableItemType.BoosterLuckyUp), 0, 54, 80);
+        node.AddText(TextId.LuckyLabel, TextStyles.Golden.Sized(42), 0, 0, 220);
+        return node.Add(new UIPanel());
     });
 
     public static readonly Template<E_Particle> PF_EffectScoreStar =
@@ -52,6 +54,10 @@ internal static class PlayTemplates
 
     /// <summary>Gives a copy back to the pool when the tween ends.</summary>
     public static Tween ThenRestore(this Tween tween, Component copy) => tween.OnComplete(() => ObjectPool.Instance.Restore(copy));
+
+    /// <summary>A soft dark patch, which keeps what lies on it legible over a busy board.</summary>
+    public static void AddShade(this Node parent, float y, float width, float height) =>
+        parent.AddChild(new Sprite("fx_glow", width, height) { Fit = SpriteFit.Stretch, Colour = Theme.Night }, 0, y);
 
     private static Template<T> Of<T>(Func<Node, T> build, [CallerMemberName] string name = "") where T : Component => new(name, build);
 }

@@ -25,8 +25,9 @@ public sealed class TreasureReward : Component
 
     protected override void Awake()
     {
+        Node.AddShade(-30, 520, 520);
         Node.AddRays(size: 360);
-        Node.AddPicture("gem_pile_1", size: 170);
+        Node.AddPicture("gem_pile_1", 0, 16, 220);
         label = Node.AddText(Amount, TextStyles.Golden).Node;
         fanfare = Node.AddChild(new Fanfare());
     }

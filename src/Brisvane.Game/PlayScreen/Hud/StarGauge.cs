@@ -46,6 +46,6 @@ public sealed class StarGauge : Component
         gauge = Node.AddGauge(0, 0, 350, height: 32);
         gauge.Caption.Width = 80;
         for (int i = 0; i < Stars; i++)
-            List_Star.Add(Node.AddPicture("icon_star_dark", 0, 1, 46).Node.AddPicture("icon_star", 0, 0, 54).Node);
+            List_Star.Add(Node.AddPicture("icon_star_dark", 0, 1, 46).Node.AddPicture("icon_star", 0, 0, 52).Node);
     }
 }

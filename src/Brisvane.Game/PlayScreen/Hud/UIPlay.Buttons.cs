@@ -6,10 +6,9 @@ public sealed partial class UIPlay
 
     public void Btn_Pause()
     {
-        if (!Ctrl_Mgr.IsIdle)
-            return;
-        Sound.EFS_Play(EFS_UI.Btn_Click);
-        UI_Popup.PopupShow(PopupType.LevelPause, PopupInType.None, PopupOutType.None, blackbg: false);
+        if (Ctrl_Mgr.IsIdle)
+            Sound.EFS_Play(EFS_UI.Btn_Click);
+        Popup_LevelPause.ShowIfIdle();
     }
 
     public void Btn_MoveArrow()

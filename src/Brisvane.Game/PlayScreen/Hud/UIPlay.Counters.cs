@@ -21,8 +21,7 @@ public sealed partial class UIPlay
             slot.Node.Active = i < count;
             if (i >= count)
                 continue;
-            slot.Node.KillTweens();
-            (slot.Node.LocalPosition, slot.Node.Scale) = (new(Kit.Spread(i, count, step), -5, 0), new(MissionScale));
+            slot.Place(i, count, step, MissionScale);
             slot.Init(missions[i]);
         }
 

@@ -9,7 +9,8 @@ public sealed partial class UIPlay
     private readonly List<MissionItem> m_List_MissionItem = [];
     private readonly List<Sprite> List_Bar = [];
     private Sprite m_Awning = null!, m_Ribbon = null!, m_Lantern = null!;
-    private KX_Text m_Level = null!, m_MoveCount = null!, m_MoveCaption = null!, m_LevelLimit = null!;
+    private KX_Text m_Level = null!, m_MoveCount = null!, m_MoveCaption = null!;
+    private LevelLimitHint m_LevelLimit = null!;
     private SkeletonCharacter m_SkeletonCharacter_Normal = null!, m_SkeletonCharacter_Hard = null!;
     private StarGauge m_ScoreGauge = null!;
     private Node m_MoveCount_Root = null!, m_MoveBtn = null!, m_BonusSkip = null!;
@@ -39,7 +40,7 @@ public sealed partial class UIPlay
         BuildFoot(bottom.Node);
 
         m_BonusSkip = Node.AddButton(Hue.Blue, TextId.Skip, Btn_BonusTimeSkip, width: 230, height: 72).WithIcon("glyph_skip").Node;
-        m_LevelLimit = Node.AddSpeechBubble(KX_Text.NoText, 0, 0, HintWidth, 84);
+        m_LevelLimit = Node.AddChild(new LevelLimitHint());
         m_EffectPanel = Node.AddChild(new UIPanel { Depth = EffectDepth });
         m_EffectBlackBG = m_EffectPanel.Node.AddChild(new Box { Size = Kit.Everywhere.Size, Colour = Theme.Dim with { A = 1 } }).Node;
         (m_BonusSkip.Active, m_EffectBlackBG.Active) = (false, false);
@@ -48,9 +49,7 @@ public sealed partial class UIPlay
 
     private void BuildTop(Node top)
     {
-        // Both bars reach beyond their anchors, to lie behind the banner and the display's insets.
-        List_Bar.Add(top.AddPlate("bar_teal", 0, 200, 0, 400).FullWidth());
-        (List_Bar[0].Pivot, List_Bar[0].Node.Y) = (Pivots.Bottom, -TopBarHeight);
+        AddBar(top, -TopBarHeight);
         m_Awning = top.AddChild(new Sprite("awning", 0, 40) { Fit = SpriteFit.Tile }, 0, -TopBarHeight - 18).FullWidth();
         m_Awning.Node.MoveToBack();
         m_GameArea_Start = top.AddChild(nameof(m_GameArea_Start), 0, -TopBarHeight - 34);
@@ -63,13 +62,13 @@ public sealed partial class UIPlay
         m_MoveCount = m_MoveCount_Root.AddText("", TextStyles.Count.Sized(74), 0, -14, 124);
 
         var missions = top.AddPlate("mission_board", 0, -102, 382, 124).Node;
-        var slots = missions.AddChild("Slots", 0, 5);
-        slots.SetScale(1.36f);
+        var slots = missions.AddChild("Slots", 0, 2);
+        slots.SetScale(1.31f);
         for (int i = 0; i < D_Level.MaxMissions; i++)
             m_List_MissionItem.Add(slots.AddChild(new MissionItem()));
-        m_Ribbon = missions.AddPicture("ribbon", 0, 63);
-        m_Ribbon.Node.SetScale(270 / m_Ribbon.Width);
-        m_Level = m_Ribbon.Node.AddText("", TextStyles.Title.Sized(60), 0, 23, 350);
+        m_Ribbon = missions.AddPicture("ribbon", 0, 61);
+        m_Ribbon.Node.SetScale(256 / m_Ribbon.Width);
+        m_Level = m_Ribbon.Node.AddText("", TextStyles.Title.Sized(64), 0, 23, 350);
         m_ScoreGauge = top.AddChild(new StarGauge(), -6, -180);
 
         var portrait = top.AddChild(new FoxPortrait(), 280, -126);
@@ -82,9 +81,7 @@ public sealed partial class UIPlay
 
     private void BuildFoot(Node bottom)
     {
-        var bar = bottom.AddPlate("bar_teal", 0, FootBarHeight, 0, TopBarHeight).FullWidth();
-        (bar.Pivot, bar.Node.Scale) = (Pivots.Bottom, new(1, -1));
-        List_Bar.Add(bar);
+        AddBar(bottom, FootBarHeight).Scale = new(1, -1);
         m_GameArea_End = bottom.AddChild(nameof(m_GameArea_End), 0, 146);
         m_Booster_Start = bottom.AddChild(nameof(m_Booster_Start), 0, ButtonRow);
         m_WinStreak_Start = bottom.AddChild(nameof(m_WinStreak_Start), 0, 200);
@@ -104,6 +101,15 @@ public sealed partial class UIPlay
             return;
         m_GameArea_End.AddButton(Hue.Purple, TextId.TestRestart, Btn_T_Start, -270, 26, 160, 52);
         m_GameArea_End.AddButton(Hue.Purple, TextId.TestEditor, Btn_T_Level, 270, 26, 160, 52);
+    }
+
+    // A bar is measured from its golden edge, and reaches well beyond its anchor to lie behind the banner and the display's insets.
+    private Node AddBar(Node anchor, float edge)
+    {
+        var bar = anchor.AddChild(new Sprite("bar_teal", 0, 400) { Pivot = Pivots.Bottom }, 0, edge).FullWidth();
+        bar.Node.AddChild(new Sprite("bar_sparkles", 0, 192) { Pivot = Pivots.Bottom, Fit = SpriteFit.Tile }, 0, 16).FullWidth();
+        List_Bar.Add(bar);
+        return bar.Node;
     }
 
     private void SetHardMode(bool hard)

@@ -3,9 +3,6 @@ namespace Brisvane.Game.PlayScreen;
 // The choice of boosters. Nothing is spent here: the play manager takes them from the stock as they land.
 public sealed partial class Popup_LevelBooster
 {
-    private const float LevelLimitSeconds = 2.5f;
-    private const float LevelLimitRise = 90;
-
     private readonly BoosterState[] Booster_State = new BoosterState[GameDefine.OpenLevel_Boosters.Length];
 
     public enum BoosterState { Lock = 0, Open = 1, Free = 2 }
@@ -44,18 +41,9 @@ public sealed partial class Popup_LevelBooster
             Choose(index, Play_Mgr.m_BoosterUse[index] == BoosterUse.NotUse ? BoosterUse.Use_Pay : BoosterUse.NotUse);
     }
 
-    public void ShowLevelLimit(Vector3 position, int level)
-    {
-        CancelCalls();
-        var hint = m_LevelLimit.Node.Parent!;
-        (hint.Active, hint.Position) = (true, position);
-        hint.Y += LevelLimitRise;
-        hint.PopIn(.2f);
-        m_LevelLimit.SetTableText(TextId.OpensAtLevel, level);
-        CallAfter(LevelLimitSeconds, HideLevelLimit);
-    }
+    public void ShowLevelLimit(Vector3 position, int level) => m_LevelLimit.Show(position, level);
 
-    public void HideLevelLimit() => m_LevelLimit.Node.Parent!.Active = false;
+    public void HideLevelLimit() => m_LevelLimit.Hide();
 
     private void SetBooster()
     {

@@ -13,7 +13,7 @@ public sealed partial class Popup_LevelBooster
     private MissionRow m_Missions = null!;
     private WinStreakGauge m_WinStreak = null!;
     private Node m_Btn_Play = null!;
-    private KX_Text m_LevelLimit = null!;
+    private LevelLimitHint m_LevelLimit = null!;
     private Fanfare m_Fanfare = null!;
 
     /// <summary>By <see cref="BoosterType"/>.</summary>
@@ -43,7 +43,7 @@ public sealed partial class Popup_LevelBooster
         m_WinStreak = sheet.AddChild(new WinStreakGauge(), 0, -202);
         m_Btn_Play = sheet.AddChild("Play").Pulse(.02f);
         m_Btn_Play.AddButton(Hue.Green, TextId.LevelPlay, Btn_Play, width: 370, height: 124);
-        m_LevelLimit = sheet.AddSpeechBubble(KX_Text.NoText, 0, 0, 280, 80);
+        m_LevelLimit = sheet.AddChild(new LevelLimitHint());
         m_Fanfare = sheet.AddChild(new Fanfare());
     }
 
