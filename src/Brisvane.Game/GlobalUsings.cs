@@ -11,6 +11,7 @@ global using Brisvane.Engine.Widgets;
 global using Brisvane.Engine;
 global using Brisvane.Game.Boards;
 global using Brisvane.Game.Core;
+global using Brisvane.Game.Editor;
 global using Brisvane.Game.Lobby;
 global using Brisvane.Game.PlayScreen;
 global using Brisvane.Game.Services;

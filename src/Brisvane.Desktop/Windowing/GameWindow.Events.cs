@@ -35,6 +35,9 @@ internal sealed partial class GameWindow
                 case SdlEventType.MouseWheel:
                     stage.Pointer.Wheel(heard.Notches);
                     break;
+                case SdlEventType.KeyDown or SdlEventType.KeyUp when heard.Key == SdlKey.LeftControl:
+                    stage.Keyboard.SetControl(heard.Type == SdlEventType.KeyDown);
+                    break;
                 case SdlEventType.KeyDown:
                     HearKey(heard.Key, isRepeat: heard.Repeat != 0);
                     break;

@@ -6,6 +6,7 @@ internal enum SdlEventType : uint
 {
     Window = 0x200,
     KeyDown = 0x300,
+    KeyUp = 0x301,
     TextInput = 0x303,
     MouseMotion = 0x400,
     MouseDown = 0x401,
@@ -36,6 +37,7 @@ internal enum SdlKey
     Right = 0x4000004F,
     Left = 0x40000050,
     KeypadEnter = 0x40000058,
+    LeftControl = 0x400000E0,
 }
 
 /// <summary>The members of SDL's event union that the game reads. Which of them hold depends on <see cref="Type"/>.</summary>

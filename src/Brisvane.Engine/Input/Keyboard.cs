@@ -26,19 +26,26 @@ public interface ITextReceiver
 public sealed class Keyboard
 {
     private readonly Queue<(Key Key, string? Text)> queue = new();
+    private bool controlDown;
+    private bool controlWasDown;
 
     /// <summary>The back key went down in this frame, and no text field took it.</summary>
     public bool BackPressed { get; private set; }
+
+    /// <summary>The left Control key was down at some time since the last frame, so that even the quickest click is not missed.</summary>
+    public bool ControlHeld { get; private set; }
 
     public ITextReceiver? Focus { get; set; }
 
     public void Press(Key key) => queue.Enqueue((key, null));
 
+    public void SetControl(bool down) => (controlDown, controlWasDown) = (down, controlWasDown || down);
+
     public void Type(string text) => queue.Enqueue((default, text));
 
     internal void Dispatch(Stage stage)
     {
-        BackPressed = false;
+        (BackPressed, ControlHeld, controlWasDown) = (false, controlWasDown, controlDown);
         // A second back key waits for the next frame, so that each closes one thing.
         while (!BackPressed && queue.TryDequeue(out var next))
         {

@@ -25,6 +25,15 @@ public sealed partial class PreferenceStore
 
     public void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
+    /// <summary>A store with the same values, whose changes reach neither this one nor any disk.</summary>
+    public PreferenceStore CopyInMemory()
+    {
+        var copy = new PreferenceStore(new MemoryFileSystem(), log);
+        foreach (var (key, value) in values)
+            copy.values[key] = value;
+        return copy;
+    }
+
     public void DeleteKey(string key) => IsDirty |= values.Remove(key);
 
     public void DeleteAll()

@@ -8,8 +8,9 @@ public static class App
     public const string LevelScene = "LevelScene";
 
     private static readonly PerGame<Platform> platform = new();
+    private static readonly PerGame<Platform?> sandbox = new();
 
-    public static Platform Platform => platform.Value;
+    public static Platform Platform => sandbox.Value ?? platform.Value;
 
     /// <summary>Starts a game on this thread. The host ticks the stage and disposes of it.</summary>
     /// <exception cref="ContentException">A setting is unusable.</exception>
@@ -19,16 +20,25 @@ public static class App
         var stage = new Stage(host);
         App.platform.Value = platform;
         SecurityPlayerPrefs.Cipher = cipher;
-        LoadScene(LogoScene);
+        LoadScene(platform.Editor ? LevelScene : LogoScene);
         return stage;
     }
 
     /// <summary>Replaces the scene at the start of the next frame.</summary>
     public static void LoadScene(string name) => Stage.Current.LoadScene(root =>
     {
+        UseSandbox(name == PlayScene && GameDefine.LevelEditorPlay);
         root.AddChild(new PreferenceKeeper());
         Build(name, root);
     });
+
+    private static void UseSandbox(bool testPlay)
+    {
+        // The model in memory holds whatever the last test won and spent.
+        if (sandbox.Value != null)
+            Save.Data = new();
+        sandbox.Value = testPlay ? TestPlay.Sandbox(platform.Value) : null;
+    }
 
     private static void Build(string scene, Node root)
     {
@@ -41,7 +51,7 @@ public static class App
                 PlaySceneBuilder.Build(root);
                 break;
             case LevelScene:
-                // WIRE(LevelManager): build the editor's scene under root
+                EditorSceneBuilder.Build(root);
                 break;
             default:
                 throw new ArgumentException($"There is no scene named \"{scene}\".", nameof(scene));

@@ -23,8 +23,8 @@ public sealed class Facilities : Singleton<Facilities>
 
     protected override void Awake()
     {
-        var data = Stage.Current.Host.Data;
-        Adverts = new HouseAdverts(Requests(Facility.Adverts), data);
+        var data = TestPlay.RecordsFolder();
+        Adverts = new HouseAdverts(Requests(Facility.Adverts), Stage.Current.Host.Data);
         Store = new LocalStore(Requests(Facility.Store), data);
         Games = new LocalGamesService(Requests(Facility.GamesService), data);
         SavedGames = OpenCloud(data, App.Platform.Settings.GetString(CloudFolderSetting));

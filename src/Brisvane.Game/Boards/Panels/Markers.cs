@@ -10,8 +10,8 @@ public sealed class P_Floor : Panel
 /// <summary>A hole. Kind 0 lets blocks pass or come in; kind 1 does not. It shows nothing, and hides the blocks that pass.</summary>
 public sealed class P_Empty : Panel
 {
-    private static readonly Colour OpenTint = new(.34509805f, .7647059f, 1, .5882353f);
-    private static readonly Colour ClosedTint = new(.9607843f, .52156866f, .52156866f, .5882353f);
+    public static readonly Colour OpenTint = new(.34509805f, .7647059f, 1, .5882353f);
+    public static readonly Colour ClosedTint = new(.9607843f, .52156866f, .52156866f, .5882353f);
 
     private Mask m_Mask = null!;
 

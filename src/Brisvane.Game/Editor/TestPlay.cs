@@ -1,0 +1,11 @@
+namespace Brisvane.Game.Editor;
+
+/// <summary>Keeps the trying out of a level from leaving any trace on the player's progress.</summary>
+public static class TestPlay
+{
+    /// <summary>What the game is handed for a test: the same, but with a copy of the save that is never written anywhere.</summary>
+    public static Platform Sandbox(Platform real) => real with { Preferences = real.Preferences.CopyInMemory() };
+
+    /// <summary>Where the store, the games service and the like keep their records. In a test, nobody is signed in or owed anything.</summary>
+    public static IFileSystem RecordsFolder() => GameDefine.LevelEditorPlay ? new MemoryFileSystem() : Stage.Current.Host.Data;
+}
