@@ -29,5 +29,9 @@ internal static class EditorSceneBuilder
         camera.Node.AddChild(new Sprite(Scenery) { UnitScale = 1 / unit }, z: SceneryDepth);
         var canvas = camera.Node.AddChild(new ConstructManager(), EditorLayout.BoardX / unit, EditorLayout.UpperY / unit);
         canvas.Node.SetScale(EditorLayout.CellSize / unit / GameDefine.Cell_Size);
+
+        // Holes are translucent, and read better against a plain ground than against the town.
+        const float side = GameDefine.Cell_X_Cnt * GameDefine.Cell_Size;
+        canvas.Node.AddChild(new Sprite("white_round", side, side) { UnitScale = .5f / unit, Colour = Theme.Night }, z: SceneryDepth - 1);
     }
 }

@@ -6,6 +6,13 @@ public static class TestPlay
     /// <summary>What the game is handed for a test: the same, but with a copy of the save that is never written anywhere.</summary>
     public static Platform Sandbox(Platform real) => real with { Preferences = real.Preferences.CopyInMemory() };
 
+    /// <summary>Start-up is over: straight to the level's booster popup.</summary>
+    public static void Begin()
+    {
+        GameManager.Instance.SetGameScene(GameScene.Play);
+        UIPlay.Instance.Btn_T_Start();
+    }
+
     /// <summary>Where the store, the games service and the like keep their records. In a test, nobody is signed in or owed anything.</summary>
     public static IFileSystem RecordsFolder() => GameDefine.LevelEditorPlay ? new MemoryFileSystem() : Stage.Current.Host.Data;
 }

@@ -95,6 +95,8 @@ public static partial class TextId
     public const int EditorNotPlayable = 5110;
     public const int EditorNotPlayableAdvice = 5111;
     public const int EditorTooManyBoards = 5112;
+    public const int EditorSettings = 5390;
+    public const int EditorFaultAtCell = 5391;
 
     // The level's properties. The three kinds are in the order of GameContents.
     public const int EditorLevelTitle = 5120;

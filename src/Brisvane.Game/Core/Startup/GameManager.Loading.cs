@@ -51,7 +51,9 @@ public sealed partial class GameManager
             yield return Wait.Frame;
         }
 
-        ShowTerms();
+        // An answer given in a test play would be forgotten with the rest of it.
+        if (!GameDefine.LevelEditorPlay)
+            ShowTerms();
         title.Loading_End();
         IsFirstDay = m_GameSaveData.GetIsFirst();
         if (IsFirstDay)
@@ -60,7 +62,7 @@ public sealed partial class GameManager
         IsLoading = false;
         StartRoutine(PreferenceKeeper.Co_TellPlayer());
         if (GameDefine.LevelEditorPlay)
-            SetGameScene(GameScene.Play);
+            TestPlay.Begin();
     }
 
     // A game that cannot load must not sit on the title with a bar that never fills.

@@ -51,7 +51,14 @@ public sealed partial class LevelBoard : Board
         return List_MSLevelCell;
     }
 
-    public void SetMoveLevelCell() => List_LevelCell.ForEach(cell => cell.List_BCD = cell.m_MoveDir.FeedDirections());
+    public void SetMoveLevelCell()
+    {
+        foreach (var cell in List_LevelCell)
+        {
+            cell.List_BCD.Clear();
+            cell.List_BCD.AddRange(cell.m_MoveDir.FeedDirections());
+        }
+    }
 
     public void SetMoveStartEndLevelCell() => List_MSLevelCell = List_LevelCell.FindAll(cell => cell.IsMoveStart);
 

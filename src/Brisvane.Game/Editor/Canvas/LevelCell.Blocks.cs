@@ -12,7 +12,7 @@ public sealed partial class LevelCell
         RemoveBlock(null);
         m_Block = template.Object.Create(Node);
         m_Block.Init_Level(this, color, stack);
-        if (color == ColorType.RD)
+        if (m_Block.m_Color == ColorType.RD)
             MarkAsRandom(m_Block);
     }
 

@@ -30,5 +30,14 @@ public sealed partial class LevelCell
         m_Focus_Start.Active = m_Focus_Swap.Active = token.Active = false;
     }
 
-    private static void MarkAsRandom(Block block) => BoardText.Add(block.m_Root, ChanceStyle, y: 4).Text = PieceLook.RandomBadge;
+    private static void MarkAsRandom(Block block)
+    {
+        if (block.m_Type != BlockType.Basic)
+        {
+            BoardText.Add(block.m_Root, ChanceStyle, 38, -36).Text = PieceLook.RandomBadge;
+            return;
+        }
+        block.m_SpriteRender.Show(PieceLook.RandomBlock);
+        block.SetSpriteColor(Colour.White);
+    }
 }

@@ -7,9 +7,6 @@ public sealed partial class LevelCell : Cell
 
     public MoveDir m_MoveDir { get; private set; }
 
-    /// <summary>The sides that feed the cell, as of the last search for spawn cells.</summary>
-    public CellDir[] List_BCD { get; set; } = [];
-
     public bool m_IsFocus_Start { get; private set; }
 
     /// <summary>New blocks come into the board here.</summary>
@@ -36,7 +33,7 @@ public sealed partial class LevelCell : Cell
     }
 
     private bool SpawnsFrom(CellDir side) => !List_Panel.Exists(panel => panel.m_Type == PanelType.Warp_Out && panel.m_Kind == (int)side)
-        && (this[side] is not { } beyond || (beyond.List_BCD.Length == 0 && beyond.GetPanel(PanelType.Empty) is { m_Kind: 0 }));
+        && (this[side] is not { } beyond || (beyond.List_BCD.Count == 0 && beyond.GetPanel(PanelType.Empty) is { m_Kind: 0 }));
 
     private void SetMark(EtcType mark, bool on)
     {

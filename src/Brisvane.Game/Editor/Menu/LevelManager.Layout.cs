@@ -46,17 +46,18 @@ public sealed partial class LevelManager
     private void BuildFileRow(Node row)
     {
         row.AddRoundButton(Hue.Red, "glyph_exit", ExitEditor, -324, 0, RowHeight).WithTip(TextId.EditorExitTip);
-        SaveFolderList = row.AddList(Folders, SetSaveFolder, -204, 0, 166, 48).WithTip(TextId.EditorFolderTip);
-        row.AddRoundButton(Hue.Indigo, "glyph_back", PreviousLevel, -87, 0, 48).WithTip(TextId.EditorPreviousTip);
-        LevelInput = new(row.AddInput(-14, 0, 88, 48, textSize: 27).WithTip(TextId.EditorLevelTip), () => m_Level, SetLevel);
-        row.AddRoundButton(Hue.Indigo, "glyph_next", NextLevel, 59, 0, 48).WithTip(TextId.EditorNextTip);
-        row.AddButton(Hue.Blue, TextId.EditorLoad, LevelLoad, 156, 0, 124, RowHeight).WithTip(TextId.EditorLoadTip);
-        row.AddButton(Hue.Orange, TextId.EditorSave, LevelSave, 286, 0, 128, RowHeight).WithTip(TextId.EditorSaveTip);
+        SaveFolderList = row.AddList(Folders, SetSaveFolder, -216, 0, 146, 48).WithTip(TextId.EditorFolderTip);
+        row.AddRoundButton(Hue.Indigo, "glyph_back", PreviousLevel, -111, 0, 48).WithTip(TextId.EditorPreviousTip);
+        row.AddText(TextId.EditorLevel, TextStyles.On(Hue.Teal, 23), -51, 1, 62);
+        LevelInput = new(row.AddInput(26, 0, 84, 48, textSize: 25).WithTip(TextId.EditorLevelTip), () => m_Level, SetLevel);
+        row.AddRoundButton(Hue.Indigo, "glyph_next", NextLevel, 98, 0, 48).WithTip(TextId.EditorNextTip);
+        row.AddButton(Hue.Blue, TextId.EditorLoad, LevelLoad, 184, 0, 108, RowHeight).WithTip(TextId.EditorLoadTip);
+        row.AddButton(Hue.Orange, TextId.EditorSave, LevelSave, 296, 0, 108, RowHeight).WithTip(TextId.EditorSaveTip);
     }
 
     private void Init_LevelMenu(Node row)
     {
-        Checkbox_LevelInfo = AddPanelChip(0, TextId.EditorLevel, TextId.EditorLevelPanelTip, SetLevelInfo);
+        Checkbox_LevelInfo = AddPanelChip(0, TextId.EditorSettings, TextId.EditorLevelPanelTip, SetLevelInfo);
         Checkbox_MissionInfo = AddPanelChip(1, TextId.EditorMissions, TextId.EditorMissionsTip, SetMissionInfo);
         Checkbox_SpawnBlock = AddPanelChip(2, TextId.EditorSpawns, TextId.EditorSpawnsTip, SetSpawnBlockPopup);
         Checkbox_SpawnCond = AddPanelChip(3, TextId.EditorRules, TextId.EditorRulesTip, SetSpawnCondPopup);

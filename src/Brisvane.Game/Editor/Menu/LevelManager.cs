@@ -6,8 +6,6 @@ public sealed partial class LevelManager : Singleton<LevelManager>
     /// <summary>The folders, inside the data folder, that levels are kept in.</summary>
     public static readonly IReadOnlyList<string> Folders = ["Drafts", "Finished", "Test"];
 
-    private const int FaultsShown = 4;
-
     public string m_FolderName { get; private set; } = "";
 
     public int m_Level { get; private set; } = 1;
@@ -59,7 +57,7 @@ public sealed partial class LevelManager : Singleton<LevelManager>
             return;
         if (LevelValidator.Check(Cons_Mgr.m_DataLv) is [_, ..] faults)
         {
-            EditorNotice.Instance.Warn(TextId.EditorNotPlayable, TextId.EditorNotPlayableAdvice, string.Join('\n', faults.Take(FaultsShown)));
+            EditorNotice.Instance.Warn(TextId.EditorNotPlayable, TextId.EditorNotPlayableAdvice, FaultReport.Of(faults));
             return;
         }
         GameDefine.LevelEditorPlay = true;

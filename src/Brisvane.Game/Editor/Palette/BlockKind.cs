@@ -11,6 +11,8 @@ public readonly record struct BlockKind(BlockType Type, ColorType Color = ColorT
     {
         get
         {
+            if (this is { Type: BlockType.Basic, Color: ColorType.RD })
+                return new(PieceLook.RandomBlock) { Zoom = 1.5f };
             var template = BlockManager.List_Block[Type];
             var look = Stack > 0
                 ? new PieceLook(template.List_Sprite[Math.Min(Stack, template.List_Sprite.Count) - 1], Stack.ToText())
@@ -28,7 +30,9 @@ public readonly record struct BlockKind(BlockType Type, ColorType Color = ColorT
         _ => EditorNames.Of(Color),
     };
 
-    public static BlockKind Of(D_SpawnCond rule) => new(rule.b, rule.c, rule.n);
+    /// <summary>A file may give any colour to a block that has none.</summary>
+    public static BlockKind Of(D_SpawnCond rule) =>
+        new(rule.b, BlockManager.GetBlock_Original(rule.b) is { IsColoured: true } ? rule.c : ColorType.N, rule.n);
 
     /// <summary>Every variant that a type comes in.</summary>
     public static IEnumerable<BlockKind> Variants(BlockType type)
@@ -37,7 +41,7 @@ public readonly record struct BlockKind(BlockType Type, ColorType Color = ColorT
         var pictures = Enumerable.Range(0, template.List_Sprite.Count);
         if (type is BlockType.Mushroom or BlockType.Ring)
             return pictures.Select(index => new BlockKind(type, Stack: index + 1));
-        if (type is BlockType.Food or BlockType.Firecracker || template.Rules.HasFlag(BlockRules.Match))
+        if (template.IsColoured)
             return pictures.Select(index => new BlockKind(type, (ColorType)index)).Prepend(new(type, ColorType.RD));
         return [new(type)];
     }

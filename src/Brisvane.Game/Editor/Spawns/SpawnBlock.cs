@@ -33,13 +33,13 @@ public sealed class SpawnBlock(BlockKind kind) : Button(SpawnBlockList.Height, S
     public void SetSprite(bool on)
     {
         m_Sprite.Node.Alpha = on ? 1 : FaintAlpha;
-        back.Show(on ? "slot_selected" : "editor_tile");
+        back.Show(on ? "slot_selected" : "card");
     }
 
     protected override void Awake()
     {
         base.Awake();
-        back = Node.Add(new Sprite(null, SpawnBlockList.Height, SpawnBlockList.Height));
+        back = Node.Add(new Sprite(null, SpawnBlockList.Height - 2, SpawnBlockList.Height - 2) { UnitScale = .5f });
         m_Sprite = Node.AddChild(new PieceIcon(size: 40), y: 1).Show(Kind.Look);
         Clicked += OnClick;
     }

@@ -41,7 +41,7 @@ public sealed class SpawnBlockPopup : Component
         if (List_SBL is not [var row, ..])
             return;
         var rules = ConstructManager.Instance.GetBoardData(board).spawncond;
-        foreach (var rule in rules.FindAll(rule => !row.List_SB.Exists(icon => (icon.Kind.Type, icon.Kind.Color) == (rule.b, rule.c))))
+        foreach (var rule in rules.FindAll(rule => !row.List_SB.Exists(icon => icon.Kind with { Stack = rule.n } == BlockKind.Of(rule))))
         {
             Log.Error($"잘못된 스폰블럭 정보가 데이타에 들어가 있다. Block : {rule.b}, Color : {rule.c}"); // The level has a wrong spawn rule.
             Log.Error("해당 정보는 지워집니다. 저장시 완료됩니다."); // It is erased, for good at the next save.
@@ -56,10 +56,10 @@ public sealed class SpawnBlockPopup : Component
         TypeList = Node.AddList(Types.Select(type => new BlockKind(type).Title), _ => OfferType(), -204, 140, 240).WithTip(TextId.EditorSpawnTypeTip);
         TypeList.Index = 0;
         Node.AddText(TextId.EditorSpawnsNote, EditorKit.Note.Sized(19), -72, 140, 400, 50).AlignLeft();
-        var well = Node.AddWell(0, -28, 656, 276, dark: true);
+        var well = Node.AddWell(0, -28, 656, 276);
         view = well.AddScrollList(-8, 0, 624, 264);
         Grid_Scroll = view.Content.Add(new Grid(SpawnBlockList.Width, SpawnBlockList.Height));
-        noCellNote = well.AddText(TextId.EditorNoSpawnCell, EditorKit.NoteOnDark, 0, 0, 560, 90);
+        noCellNote = well.AddText(TextId.EditorNoSpawnCell, EditorKit.Caption, 0, 0, 560, 90);
     }
 
     private void OfferType() => List_SBL.ForEach(row => row.Offer(Types[TypeList.Index]));

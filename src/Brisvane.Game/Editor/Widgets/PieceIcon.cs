@@ -5,8 +5,11 @@ namespace Brisvane.Game.Editor;
 public sealed record PieceLook(string Picture, string Badge = "", float Rotation = 0)
 {
     public const string RandomBadge = "?";
+    public const string RandomBlock = "editor_random";
 
     public Colour Tint { get; init; } = Colour.White;
+
+    public float Zoom { get; init; } = 1;
 
     /// <summary>The same picture, standing for a colour that is left to chance.</summary>
     public PieceLook AsRandom() => this with { Tint = Block.RandomTint, Badge = RandomBadge + Badge };
@@ -17,12 +20,10 @@ public sealed class PieceIcon(float size) : Component
     private Sprite sprite = null!;
     private Label badge = null!;
 
-    public PieceLook Look { get; private set; } = null!;
-
     public PieceIcon Show(PieceLook look)
     {
         sprite.Show(look.Picture);
-        (Look, sprite.Colour, sprite.Node.Rotation, badge.Text) = (look, look.Tint, look.Rotation, look.Badge);
+        (sprite.Size, sprite.Colour, sprite.Node.Rotation, badge.Text) = (new(size * look.Zoom), look.Tint, look.Rotation, look.Badge);
         return this;
     }
 

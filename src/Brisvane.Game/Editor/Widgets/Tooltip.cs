@@ -20,7 +20,11 @@ public sealed class Tooltip : Component
 
     protected override void Update()
     {
-        var now = Stage.Current.Pointer.Hovered is { IsLive: true } live ? live : null;
+        var pointer = Stage.Current.Pointer;
+        var now = pointer.Hovered is { IsLive: true } live ? live : null;
+        // After a press the widget's effect is what matters, and the tip would lie on it.
+        if (pointer.PressFrame == Time.Frame)
+            (hovered, plate.Node.Active) = (now, false);
         if (now == hovered)
             return;
         hovered = now;
@@ -37,8 +41,7 @@ public sealed class Tooltip : Component
 
         var middle = Node.ToLocal(owner.Node.Position);
         float room = Math.Max((AutoResolution.GameWidth - plate.Width) / 2 - Margin, 0), lift = (owner.Area.Size.Y + Height) / 2 + Margin;
-        bool fitsAbove = middle.Y + lift + Height / 2 < AutoResolution.GameHeight / 2f;
-        plate.Node.LocalPosition = new(Math.Clamp(middle.X, -room, room), middle.Y + (fitsAbove ? lift : -lift), 0);
+        plate.Node.LocalPosition = new(Math.Clamp(middle.X, -room, room), middle.Y + (middle.Y > 0 ? -lift : lift), 0);
     }
 
     public sealed class Tip(string text) : Component
