@@ -31,6 +31,6 @@ public sealed partial class TestGame
         return Await<Popup_LevelFail>();
     }
 
-    private TestGame DeclinePackage() =>
+    public TestGame DeclinePackage() =>
         WaitForPopup().TopPopup?.m_Type is PopupType.PackageHardLevel or PopupType.PackageDontGiveUp ? Back().WaitForPopup() : this;
 }

@@ -8,7 +8,6 @@ public sealed partial class Popup_RoomDaily
         [Wrapping.Red, Wrapping.Blue, Wrapping.Green, Wrapping.Purple, Wrapping.Red, Wrapping.Blue, Wrapping.Gold];
 
     private Node m_Btn_Get = null!, m_Btn_Get_Ads = null!, m_Info_Text = null!;
-    private KX_Text m_NextFree_Time = null!;
 
     public List<DailyCard> List_Day { get; } = [];
 
@@ -27,7 +26,7 @@ public sealed partial class Popup_RoomDaily
 
         m_Info_Text = root.AddChild("Info", 0, -470);
         m_Info_Text.AddText(TextId.DailyComeBack, TextStyles.Body, 0, 38, 520);
-        m_NextFree_Time = m_Info_Text.AddPill(14, -22, 230, 56);
+        m_Info_Text.Add(new DayCountdown(m_Info_Text.AddPill(14, -22, 230, 56), Init_Daily));
         m_Info_Text.AddPicture("icon_clock", -104, -20, 72);
     }
 }

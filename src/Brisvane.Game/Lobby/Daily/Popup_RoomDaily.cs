@@ -5,9 +5,6 @@ public sealed partial class Popup_RoomDaily : Popup
 {
     public const int Days = 7;
 
-    private bool ShowTime;
-    private long m_ShownSecond;
-
     /// <summary>How a day's box is drawn.</summary>
     public enum ShowType { Off = 0, Sprite = 1, Animation = 2 }
 
@@ -35,8 +32,7 @@ public sealed partial class Popup_RoomDaily : Popup
             List_Day[day].Mark(taken: day < taken, today);
         }
         m_Btn_Get.Active = m_Btn_Get_Ads.Active = due;
-        m_Info_Text.Active = ShowTime = !due;
-        ShowTimeLeft();
+        m_Info_Text.Active = !due;
     }
 
     public void SetBoxSprite(ShowType type, int index) => List_Day[index].ShowBox(type);
@@ -70,23 +66,5 @@ public sealed partial class Popup_RoomDaily : Popup
     {
         UIRoom.Instance.m_Room_Event.Daily_Init();
         UIRoom.Instance.Icon_Update();
-    }
-
-    protected override void Update()
-    {
-        if (!ShowTime)
-            return;
-        // The lobby begins the new day, and may do so before its countdown has been seen at zero.
-        if (Save.Data.GetIsDaily())
-            Init_Daily();
-        else if (UIRoom.Instance.m_LeftTick / TimeSpan.TicksPerSecond != m_ShownSecond)
-            ShowTimeLeft();
-    }
-
-    private void ShowTimeLeft()
-    {
-        long left = UIRoom.Instance.m_LeftTick;
-        m_ShownSecond = left / TimeSpan.TicksPerSecond;
-        m_NextFree_Time.SetGameText(Formats.HoursMinutesSeconds(left % TimeSpan.TicksPerDay));
     }
 }

@@ -81,9 +81,8 @@ public sealed partial class Popup_RoomDayMission : Popup
         Sound.EFS_Play(EFS_UI.Daily_Get);
         m_Fanfare.Confetti(m_Dia_StartPos.Position);
         m_Fox.Play(0, Fox.Cheer);
-        var counter = UI_Popup.CommonUIShow<CommonUI_Dia>(CommonUIType.Dia, this);
-        counter.DiaEffect_Start(gems, m_Dia_StartPos.Position);
-        yield return Wait.While(() => counter.m_IsEffecting);
+        this.FlyReward(TableItemType.Dia, gems, m_Dia_StartPos.Position);
+        yield return RewardFlights.Landed;
         isDiaGetEffect = false;
         SetInfo();
         (m_Complete_Root.Active ? m_Complete_Root : m_Progress_Root).PopIn();

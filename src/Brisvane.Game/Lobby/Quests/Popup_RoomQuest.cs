@@ -14,8 +14,8 @@ public sealed partial class Popup_RoomQuest : Popup
     /// <summary>A level from <paramref name="min"/> to below <paramref name="max"/> that teaches nothing and is no fifth one.</summary>
     public static int GetRandomLevel(int min, int max)
     {
-        var levels = Enumerable.Range(min, Math.Max(max - min, 0)).Where(level => level % 5 != 0).ToList();
-        // WIRE(UITutorial.List_TotalTutorial): levels.RemoveAll(level => UITutorial.Instance.List_TotalTutorial.Any(page => page.m_Level == level));
+        var levels = Enumerable.Range(min, Math.Max(max - min, 0))
+            .Where(level => level % 5 != 0 && UITutorial.PagesOf(level).Count == 0).ToList();
         return levels.Count > 0 ? Chance.Rules.Pick(levels) : NoLevel;
     }
 

@@ -58,7 +58,8 @@ public sealed partial class Popup_RoomMagicWheel : Popup
         (m_RewardObj.Active, m_Btn_Item_Get.Active) = (false, false);
         m_Dark.KillTweens();
         m_Dark.FadeTo(.4f, .3f);
-        StartRoutine(Co_GetComplete(FlyPrize()));
+        this.FlyReward(Wheel_Info.itemtype, Wheel_Info.count, m_ItemSprite.Node.Position, PrizeSize);
+        StartRoutine(Co_GetComplete());
     }
 
     protected override void Close()
@@ -112,30 +113,10 @@ public sealed partial class Popup_RoomMagicWheel : Popup
         SetSpinButton();
     }
 
-    private CommonUI FlyPrize()
-    {
-        var from = m_ItemSprite.Node.Position;
-        switch (Wheel_Info.itemtype)
-        {
-            case TableItemType.Gold:
-                var gold = UI_Popup.CommonUIShow<CommonUI_Gold>(CommonUIType.Gold, this);
-                gold.GoldEffect_Start(Wheel_Info.count, from);
-                return gold;
-            case TableItemType.Dia:
-                var gems = UI_Popup.CommonUIShow<CommonUI_Dia>(CommonUIType.Dia, this);
-                gems.DiaEffect_Start(Wheel_Info.count, from);
-                return gems;
-            default:
-                var bag = UI_Popup.CommonUIShow<CommonUI_Item>(CommonUIType.Item, this);
-                bag.ItemEffect_Start(from, Wheel_Info.itemtype, PrizeSize, PrizeSize);
-                return bag;
-        }
-    }
-
-    private IEnumerable<Wait> Co_GetComplete(CommonUI counter)
+    private IEnumerable<Wait> Co_GetComplete()
     {
         yield return Wait.Frame;
-        yield return Wait.While(() => counter.m_IsEffecting);
+        yield return RewardFlights.Landed;
         yield return Wait.Seconds(.25f);
         UI_Popup.CommonUIHideAll();
         UIRoom.Instance.Money_Update(false);

@@ -4,8 +4,6 @@ namespace Brisvane.Game.PlayScreen;
 public partial class Popup_LevelSuccess
 {
     private const int AllStars = 3;
-    private const int QuestGemsStep = 20;
-
     private bool LevelFirst_Clear;
     private bool m_IsBestScore;
 
@@ -28,7 +26,7 @@ public partial class Popup_LevelSuccess
         Mission_Mgr.LuckyBooster_LevelSuccess(Play_Mgr.m_Level);
         if (IsQuest)
         {
-            QuestResultSave(QuestGemsStep * (Save.Data.GetQuestDay() + 1));
+            QuestResultSave(Popup_RoomQuest.RewardAfter(Save.Data.GetQuestDay() - 1));
         }
         else
         {

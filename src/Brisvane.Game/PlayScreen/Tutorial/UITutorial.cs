@@ -80,7 +80,7 @@ public sealed partial class UITutorial : Singleton<UITutorial>
     }
 
     // A level whose pages cannot be read is played without them.
-    private static List<Tutorial> PagesOf(int level)
+    internal static List<Tutorial> PagesOf(int level)
     {
         try
         {

@@ -3,6 +3,7 @@ using Brisvane.Game.Lobby;
 using Brisvane.Game.Services;
 using Brisvane.Game.UI;
 using Brisvane.Workshop.Hosting;
+using Brisvane.Workshop.Shots;
 
 namespace Brisvane.Tests.Game.Lobby;
 
@@ -76,6 +77,22 @@ public sealed class DayMissionTests
         game.Seconds(2);
         Assert.Equal((caption, true), (gauge.Caption.Text, gauge.IsLive));
         game.Until(() => !gauge.IsLive, limit: 2);
+    }
+
+    [Fact]
+    public void A_won_level_finishes_the_mission_and_the_lobby_pays_for_it()
+    {
+        using var game = new TestGame(MissionShots.OneMoveFromMondaysMission);
+        var gauge = MissionShots.WinMondaysMission(game).TopPopup!.Node.Find<Action_DayMission>()!.Node.Find<Gauge>()!;
+        game.Until(() => gauge.IsLive && gauge.Caption.Text == KX_Text.Get(TextId.DayMissionComplete), limit: 6);
+        game.Back().Until(() => game.Room.IsLive).Seconds(5);
+        Console.WriteLine("TOP " + game.TopPopup?.m_Type + string.Join("|", game.Texts));
+        game.ClosePopups().Tap("Btn_DayMission");
+        long gems = Save.Data.GetDia();
+
+        game.Tap(Claim);
+
+        Assert.Equal(gems + 200, Save.Data.GetDia());
     }
 
     private static string Task(DayOfWeek day) =>

@@ -1,7 +1,9 @@
 using Brisvane.Game.Core;
 using Brisvane.Game.Lobby;
+using Brisvane.Game.Turn;
 using Brisvane.Game.UI;
 using Brisvane.Workshop.Hosting;
+using Brisvane.Workshop.Levels;
 
 namespace Brisvane.Tests.Game.Lobby;
 
@@ -31,13 +33,27 @@ public sealed class QuestTests
     }
 
     [Fact]
-    public void The_draw_reaches_every_passed_level_but_the_fifth_ones()
+    public void The_draw_reaches_every_passed_level_but_the_fifth_ones_and_those_that_teach()
     {
-        using var game = new TestGame().ToTitle();
+        var lesson = new Dictionary<string, string?> { ["Data/Tutorial/2003.json"] = """[{ "kind": "talk", "text": 1000 }]""" };
+        using var game = new TestGame(new() { Content = lesson }).ToTitle();
 
-        var drawn = Enumerable.Range(0, 300).Select(_ => Popup_RoomQuest.GetRandomLevel(2000, 2008)).Distinct().Order();
+        var drawn = Enumerable.Range(0, 300).Select(_ => Popup_RoomQuest.GetRandomLevel(2001, 2008)).Distinct().Order();
 
-        Assert.Equal([2001, 2002, 2003, 2004, 2006, 2007], drawn);
+        Assert.Equal([2001, 2002, 2004, 2006, 2007], drawn);
+    }
+
+    [Fact]
+    public void Setting_out_offers_a_passed_level_and_only_playing_it_uses_the_quest_up()
+    {
+        using var game = AtQuests(started: 0).Tap("Quest_Start");
+        Assert.Equal(PopupType.LevelBooster, UIPopup.Instance.List_ShowPopup[0].m_Type);
+        Assert.Equal(PlayType.Quest, PlayManager.Instance.m_PlayType);
+        Assert.InRange(PlayManager.Instance.m_Level, 21, 49);
+
+        game.ClosePopups().Tap("Btn_QuestStart").Tap("Quest_Start").DeclinePackage().PressPlay();
+
+        Assert.Equal((1, PlayState.Play), (Save.Data.GetQuestDay(), game.PlayState));
     }
 
     [Theory]
@@ -53,5 +69,6 @@ public sealed class QuestTests
     }
 
     private static TestGame AtQuests(int started, int level = GameDefine.OpenLevel_Quest) =>
-        new TestGame().ToQuietLobby(level, save => save.SetQuestDay(started)).Open(PopupType.RoomQuest);
+        new TestGame(MadeUpSummary.Of(GameDefine.OpenLevel_Quest))
+            .ToQuietLobby(level, save => save.SetQuestDay(started)).Open(PopupType.RoomQuest);
 }
