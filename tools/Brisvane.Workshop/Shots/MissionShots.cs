@@ -14,7 +14,8 @@ public sealed class MissionShots : IShotList
 
     public static TestGameOptions OneMoveFromMondaysMission =>
         MadeUpSummary.Of(Level + 1, "moves 3 / stars 1 2 3 / mission Red 3 / RR.R" + TestGame.FullBoard[4..])
-            with { Now = new(2026, 5, 11, 12, 0, 0, TimeSpan.Zero) };
+            with
+        { Now = new(2026, 5, 11, 12, 0, 0, TimeSpan.Zero) };
 
     public IEnumerable<Shot> Shots =>
     [

@@ -86,8 +86,7 @@ public sealed class DayMissionTests
         var gauge = MissionShots.WinMondaysMission(game).TopPopup!.Node.Find<Action_DayMission>()!.Node.Find<Gauge>()!;
         game.Until(() => gauge.IsLive && gauge.Caption.Text == KX_Text.Get(TextId.DayMissionComplete), limit: 6);
         game.Back().Until(() => game.Room.IsLive).Seconds(5);
-        Console.WriteLine("TOP " + game.TopPopup?.m_Type + string.Join("|", game.Texts));
-        game.ClosePopups().Tap("Btn_DayMission");
+        game.ClosePopups().Click(game.Room.m_DayMission_Icon).WaitForPopup();
         long gems = Save.Data.GetDia();
 
         game.Tap(Claim);

@@ -51,7 +51,7 @@ public sealed class QuestTests
         Assert.Equal(PlayType.Quest, PlayManager.Instance.m_PlayType);
         Assert.InRange(PlayManager.Instance.m_Level, 21, 49);
 
-        game.ClosePopups().Tap("Btn_QuestStart").Tap("Quest_Start").DeclinePackage().PressPlay();
+        game.ClosePopups().Click(game.Room.m_Quest_Icon).WaitForPopup().Tap("Quest_Start").DeclinePackage().PressPlay();
 
         Assert.Equal((1, PlayState.Play), (Save.Data.GetQuestDay(), game.PlayState));
     }
