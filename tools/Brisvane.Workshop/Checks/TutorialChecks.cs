@@ -25,7 +25,9 @@ public static class TutorialChecks
         if (!int.TryParse(Path.GetFileNameWithoutExtension(name), out int number) || Path.GetFileName(Tutorial.FileOf(number)) != name)
             return ["file: must be named after its level, as 12.json is"];
         var pages = Tutorial.Load(content, number);
-        var level = number == Tutorial.BoosterPopupLevel ? null : JJsonMgr.Load<D_Level>(content, DataManager.LevelResource(number) + ".json");
+        var level = number == Tutorial.BoosterPopupLevel
+            ? null
+            : JJsonMgr.Load<D_Level>(content, DataManager.LevelResource(number) + ".json");
         if (level != null && LevelValidator.Check(level).Any())
             return ["file: its level has faults"];
 
@@ -72,7 +74,8 @@ public static class TutorialChecks
     private static string? ControlFault(TT_UI page, int level) => page.target switch
     {
         <= TutorialControl.None or > TutorialControl.Booster4 => "it names no \"target\"",
-        var target when (target >= TutorialControl.Booster1) != (level == Tutorial.BoosterPopupLevel) => $"there is no {target} on this screen",
+        var target when (target >= TutorialControl.Booster1) != (level == Tutorial.BoosterPopupLevel) =>
+            $"there is no {target} on this screen",
         < TutorialControl.Hammer when page.m_Touch => $"{page.target} cannot be pressed",
         >= TutorialControl.Hammer and <= TutorialControl.Rainbow
             when page.m_Touch && GameDefine.OpenLevel_CashItems[page.target - TutorialControl.Hammer] != level =>

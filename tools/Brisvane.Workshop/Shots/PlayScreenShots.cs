@@ -44,6 +44,7 @@ public sealed class PlayScreenShots : IShotList
         {
             Play(game, reached: 24, prepare: save => save.SetRemoveAds(true));
             UIPlay.Instance.Mission_Update(3, 0);
+            UIPlay.Instance.SetFree(CashItemType.Cash2_Cross);
             Scored(game, 6450);
         }),
         new("hud-locked-item", game => Play(game, "mission Red 9 /" + Rows, reached: 2).Tap("Cash1")) { Options = new() { Editor = true } },

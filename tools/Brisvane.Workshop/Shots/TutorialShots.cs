@@ -1,21 +1,24 @@
 using Brisvane.Engine.Storage;
 using Brisvane.Game.Core;
+using Brisvane.Game.Lobby;
 using Brisvane.Game.PlayScreen;
 using Brisvane.Workshop.Hosting;
 
 namespace Brisvane.Workshop.Shots;
 
-/// <summary>Every packaged page of a level's first board.</summary>
+/// <summary>Every packaged page of a level's first board, and of the booster popup.</summary>
 public sealed class TutorialShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
         from name in PackagedContent.Files.FolderExists(Tutorial.Folder) ? PackagedContent.Files.ListFiles(Tutorial.Folder) : []
-        let level = int.TryParse(Path.GetFileNameWithoutExtension(name), out int number) ? number : Tutorial.BoosterPopupLevel
-        where level != Tutorial.BoosterPopupLevel
+        let level = int.TryParse(Path.GetFileNameWithoutExtension(name), out int number) ? number : -1
         from page in Enumerable.Range(0, PagesOf(level))
         select new Shot($"tutorial-level-{level}-{page + 1}", game =>
         {
-            game.ToTitle(save => save.SetCurrentLevel(level)).PlayLevel(level);
+            if (level == Tutorial.BoosterPopupLevel)
+                game.ToLobby(save => save.SetCurrentLevel(GameDefine.OpenLevel_Booster1)).ClosePopups().Tap(nameof(UIRoom.Btn_LevelStart));
+            else
+                game.ToTitle(save => save.SetCurrentLevel(level)).PlayLevel(level);
             for (int turned = 0; turned < page; turned++)
                 game.FollowPage();
             game.Seconds(.5);

@@ -72,7 +72,8 @@ public sealed partial class UIPlay
             {
                 var end = slot.Position;
                 float u = Ease.InQuad.At(elapsed - Math.Min(elapsed, slowed) / 2);
-                icon.Position = Bezier.Bezier3(start, start + new Vector3(.5f, -.5f, 0), new(start.X + .5f, (start.Y + end.Y) / 2, 0), end, u);
+                Vector3 dip = start + new Vector3(.5f, -.5f, 0), swing = new(start.X + .5f, (start.Y + end.Y) / 2, 0);
+                icon.Position = Bezier.Bezier3(start, dip, swing, end, u);
                 icon.Rotation = turn + 360 * elapsed;
             }).SetEase(Ease.Linear);
         }

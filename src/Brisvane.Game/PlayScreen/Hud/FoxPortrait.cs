@@ -8,7 +8,7 @@ public sealed class FoxPortrait : Component
     public SkeletonCharacter AddFox(bool hard)
     {
         var fox = Fox.Create(opening, hard);
-        (fox.Node.Y, fox.Node.Scale) = (-95, new(.46f));
+        (fox.Node.Y, fox.Node.Scale) = (-88, new(.45f));
         fox.m_Skeletonanimation.Bone(Fox.Tail).Active = false;
         return fox;
     }

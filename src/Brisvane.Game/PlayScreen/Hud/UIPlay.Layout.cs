@@ -54,13 +54,6 @@ public sealed partial class UIPlay
         m_Awning.Node.MoveToBack();
         m_GameArea_Start = top.AddChild(nameof(m_GameArea_Start), 0, -TopBarHeight - 34);
 
-        var lantern = top.AddChild("Lantern", -272).Sway(degrees: 1.2f, seconds: 3.6f);
-        lantern.AddChild(new Box { Size = new(4, 200), Colour = Theme.Gold }, 0, 100);
-        m_MoveCount_Root = lantern.AddChild(nameof(m_MoveCount_Root), 0, -116);
-        m_Lantern = m_MoveCount_Root.AddPicture("moves_lantern", 0, -6);
-        m_MoveCaption = m_MoveCount_Root.AddText(TextId.HudMoves, TextStyles.Body.Sized(24), 0, 35, 104);
-        m_MoveCount = m_MoveCount_Root.AddText("", TextStyles.Count.Sized(74), 0, -14, 124);
-
         var missions = top.AddPlate("mission_board", 0, -102, 382, 124).Node;
         var slots = missions.AddChild("Slots", 0, 2);
         slots.SetScale(1.31f);
@@ -73,6 +66,13 @@ public sealed partial class UIPlay
 
         var portrait = top.AddChild(new FoxPortrait(), 280, -126);
         (m_SkeletonCharacter_Normal, m_SkeletonCharacter_Hard) = (portrait.AddFox(hard: false), portrait.AddFox(hard: true));
+
+        var lantern = top.AddChild("Lantern", -272).Sway(degrees: 1.2f, seconds: 3.6f);
+        lantern.AddChild(new Box { Size = new(4, 200), Colour = Theme.Gold }, 0, 100);
+        m_MoveCount_Root = lantern.AddChild(nameof(m_MoveCount_Root), 0, -116);
+        m_Lantern = m_MoveCount_Root.AddPicture("moves_lantern", 0, -6);
+        m_MoveCaption = m_MoveCount_Root.AddText(TextId.HudMoves, TextStyles.Body.Sized(24), 0, 35, 104);
+        m_MoveCount = m_MoveCount_Root.AddText("", TextStyles.Count.Sized(74), 0, -14, 124);
 
         List_Tutorial_UI.Add(new(TutorialControl.Moves, m_MoveCount_Root));
         List_Tutorial_UI.Add(new(TutorialControl.Missions, missions));

@@ -31,7 +31,7 @@ public sealed class TutorialTests
         Assert.Null(game.TopPopup);
 
         game.FollowPage().FollowPage().FollowPage();
-        Assert.Equal([ColorType.P, ColorType.P, ColorType.O], new[] { "a1", "b1", "c1" }.Select(cell => game[cell].m_Block!.m_Color).OrderBy(c => c));
+        Assert.Equal([ColorType.P, ColorType.P, ColorType.O], game.Blocks.Take(3).Select(block => block.m_Color).Order());
         game.FollowTutorial();
 
         Assert.Equal(29, game.Missions.m_MoveCount);
