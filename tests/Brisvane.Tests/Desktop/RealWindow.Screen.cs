@@ -12,6 +12,8 @@ public sealed partial class RealWindow
     /// <summary>Presses and releases with no time in between, as a touchpad's tap does.</summary>
     public RealWindow Click(float x, float y, int times = 1) => Do($"{MoveTo(x, y)} click --repeat {times} --delay 0 1");
 
+    public RealWindow ControlClick(float x, float y) => Do($"{MoveTo(x, y)} keydown Control_L click 1 keyup Control_L");
+
     public RealWindow Drag(float fromX, float fromY, float toX, float toY) =>
         Do($"{MoveTo(fromX, fromY)} mousedown 1 sleep 0.05 {MoveTo(toX, toY)} sleep 0.05 mouseup 1");
 

@@ -26,12 +26,17 @@ public sealed partial class TestGame
         return Tick(2);
     }
 
+    public Toggle TabOf(Comp item)
+    {
+        var page = (item.m_CompGroup?.Node ?? item.Node).Parent!;
+        return CompManager.Instance.List_Tab[page.Parent!.Children.ToList().IndexOf(page)];
+    }
+
     /// <summary>Clicks the tab, the group if there is one, and the first item that fits.</summary>
     public TestGame Pick<T>(Func<T, bool> fits) where T : Comp
     {
         var item = Root.FindAll<T>().First(fits);
-        var page = (item.m_CompGroup?.Node ?? item.Node).Parent!;
-        Click(CompManager.Instance.List_Tab[page.Parent!.Children.Index().Single(child => child.Item == page).Index]);
+        Click(TabOf(item));
         CompManager.Instance.OpenCompGroup?.GroupObjClose();
         if (item.m_CompGroup is { } group)
             Click(group.Tile);
