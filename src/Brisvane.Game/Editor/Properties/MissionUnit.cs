@@ -4,6 +4,9 @@ namespace Brisvane.Game.Editor;
 /// <param name="Default_Str">Stands in the box while the mission is off, unless it is empty.</param>
 public sealed class MissionUnit(MissionType type, string name, string Default_Str) : Component
 {
+    /// <summary>A count may be typed before the box is ticked.</summary>
+    private int typed;
+
     public MissionType m_MissionType { get; } = type;
 
     public Toggle Checkbox_Mission { get; private set; } = null!;
@@ -27,26 +30,28 @@ public sealed class MissionUnit(MissionType type, string name, string Default_St
         }
         else if (m_Data_Mission == null)
         {
-            Missions.Add(new(m_MissionType, NumberBox.Parse(Input_Cnt.Input.Text) ?? 0));
+            Missions.Add(new(m_MissionType, typed));
             Input_Cnt.Show();
         }
     }
 
-    public void SetMissionUnit_Cnt(int count) => m_Data_Mission?.c = count;
+    public void SetMissionUnit_Cnt(int count)
+    {
+        typed = count;
+        m_Data_Mission?.c = count;
+    }
 
     protected override void Awake()
     {
         Checkbox_Mission = Node.AddCheckBox(SetMissionUnit, -58, 0).WithTip(name);
         Checkbox_Mission.Area = new(Checkbox_Mission.Area.Min, Checkbox_Mission.Area.Max + new Vector2(40, 0));
         Checkbox_Mission.Node.AddPicture(MissionIcons.Picture(m_MissionType), 42, 0, 42);
-
-        // A count may be typed before the box is ticked, and then waits in the box.
-        int waiting = 0;
-        Input_Cnt = new(Node.AddInput(42, 0, 72, 40, textSize: 21), () => m_Data_Mission?.c ?? waiting, count => SetMissionUnit_Cnt(waiting = count));
+        Input_Cnt = new(Node.AddInput(42, 0, 72, 40, textSize: 21), () => m_Data_Mission?.c ?? typed, SetMissionUnit_Cnt);
     }
 
     protected override void OnEnable()
     {
+        typed = m_Data_Mission?.c ?? 0;
         Checkbox_Mission.Set(m_Data_Mission != null, notify: false);
         Input_Cnt.Input.Text = m_Data_Mission?.c.ToText() ?? (Default_Str.Length > 0 ? Default_Str : "0");
     }

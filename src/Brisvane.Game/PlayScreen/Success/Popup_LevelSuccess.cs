@@ -26,7 +26,8 @@ public partial class Popup_LevelSuccess : EndPopup
         StartRoutine(Co_ParticlEffectShow(UI_Play.m_StarIndex));
     }
 
-    public bool GoRoom_OpenContent() => LevelFirst_Clear && FeatureLevels.Contains(Save.Data.GetCurrentLevel());
+    public bool GoRoom_OpenContent() =>
+        LevelFirst_Clear && !GameDefine.LevelEditorPlay && FeatureLevels.Contains(Save.Data.GetCurrentLevel());
 
     public virtual void Btn_LevelNext()
     {

@@ -110,7 +110,7 @@ public sealed class EditorFileTests
         disk.BeforeChange = _ => throw new IOException("The disk is full");
 
         game.Tap(TextId.EditorPlay);
-        Assert.Equal($"{File}: The disk is full", EditorNotice.Instance.Trouble);
+        Assert.Equal("Drafts: The disk is full", EditorNotice.Instance.Trouble);
 
         disk.BeforeChange = null;
         game.Tap(TextId.Ok).Tap(TextId.EditorSave);

@@ -14,7 +14,7 @@ public sealed class EditorPanelTests
     [Fact]
     public void The_settings_write_the_level_and_refuse_what_is_no_number()
     {
-        using var game = Open($"mission Red 5 / put Glass:3:2 a1 b1 / put BearSpawn c1 / board / {TestGame.FullBoard}").Tap(TextId.EditorSettings);
+        using var game = Open($"mission Red 5 / put Glass:2 a1 b1 / put BearSpawn c1 / board / {TestGame.FullBoard}").Tap(TextId.EditorSettings);
         var info = game.Editor.LevelInfo;
         Assert.Equal("[Basic, 160]\n[Glass, 4][BearSpawn, 1]", info.Comp_Info.Text);
 

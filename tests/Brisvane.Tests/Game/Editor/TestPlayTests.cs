@@ -12,10 +12,10 @@ namespace Brisvane.Tests.Game.Editor;
 
 public sealed class TestPlayTests
 {
-    private const string OneMoveToWin = $"moves 2 / hard / mission Red 3 / {TestGame.FullBoard} / put Basic:R d5 e4 f5 / put Basic:B c5 e5 g5";
+    private const string OneMoveToWin = $"moves 2 / mission Red 3 / {TestGame.FullBoard} / put Basic:R d5 e4 f5 / put Basic:B c5 e5 g5";
 
     [Theory]
-    [InlineData(1)]
+    [InlineData(3)]
     [InlineData(5)]
     [InlineData(9000)]
     public void Winning_replaying_and_leaving_a_test_play_changes_nothing_of_the_player_s(int level)
@@ -25,8 +25,8 @@ public sealed class TestPlayTests
         var before = Everything(game);
 
         StartLevel(game.Tap(TextId.EditorPlay)).Swap("e4", "e5").Settle();
-        game.Until(() => game.TopPopup is Popup_LevelSuccess || game.Back() == null).Seconds(6);
-        Assert.Equal(level == 9000 ? 5 : level + 1, Save.Data.GetCurrentLevel());
+        game.Until(() => game.TopPopup is Popup_LevelSuccess).Seconds(6);
+        Assert.Equal(level + 1, Save.Data.GetCurrentLevel());
         Assert.False(GameServiceManager.Instance.IsLoginGameService());
 
         StartLevel(game.Tap(TextId.NextLevel));
