@@ -13,6 +13,6 @@ public static class TestPlay
         UIPlay.Instance.Btn_T_Start();
     }
 
-    /// <summary>Where the store, the games service and the like keep their records. In a test, nobody is signed in or owed anything.</summary>
+    /// <summary>Where the services keep their records. In a test, nobody is signed in or owed a purchase.</summary>
     public static IFileSystem RecordsFolder() => GameDefine.LevelEditorPlay ? new MemoryFileSystem() : Stage.Current.Host.Data;
 }

@@ -23,13 +23,15 @@ internal sealed class EditorShots : IShotList
         new("editor-obstacles", game => Painted(game).Pick(PanelType.PotionBox).Tap(TextId.EditorErase)),
         new("editor-group", game => Painted(game).Pick(PanelType.Glass).Click(CompManager.Instance.SelectComp.m_CompGroup!.Tile)),
         new("editor-flow", game => Painted(game).Pick<CompDir>(item => item.m_MoveDir == MoveDir.T_L).Paint("e7 g7")),
-        new("editor-marks", game => Painted(game).Pick<CompEtc>(_ => true).Paint("d3 f3").Pick<CompEtc>(item => item.m_EtcType > 0).Paint("e3 e4")),
+        new("editor-marks", game =>
+            Painted(game).Pick<CompEtc>(_ => true).Paint("d3 f3").Pick<CompEtc>(item => item.m_EtcType > 0).Paint("e3 e4")),
         new("editor-level", game => Painted(game).Tap(TextId.EditorSettings).Tap(TextId.EditorTreasure)),
         new("editor-mystery", game => Painted(game).Tap(TextId.EditorSettings).Tap(TextId.EditorMysteryButton)),
         new("editor-missions", game => Painted(game).Tap(TextId.EditorMissions)),
         new("editor-spawns", game => Spawning(game)),
         new("editor-rules", game => Spawning(game).Tap(TextId.EditorRules)),
-        new("editor-refused", game => Painted(game).Pick(PanelType.Warp_In).Paint("e9").Pick(PanelType.Treasure).Paint("i7").Tap(TextId.EditorPlay)),
+        new("editor-refused", game =>
+            Painted(game).Pick(PanelType.Warp_In).Paint("e9").Pick(PanelType.Treasure).Paint("i7").Tap(TextId.EditorPlay)),
         new("editor-unreadable", game =>
         {
             game.Data.CreateFolder("Drafts");
@@ -54,8 +56,8 @@ internal sealed class EditorShots : IShotList
         var panel = Painted(game).Tap(TextId.EditorSpawns).Editor.SpawnBlockPopup;
         foreach (var (type, row) in new[] { (BlockType.Bomb, 1), (BlockType.Chameleon, 0), (BlockType.Chameleon, 1) })
         {
-            game.Choose(panel.TypeList, new BlockKind(type).Title);
-            game.Click(panel.List_SBL[row].List_SB.First(icon => icon.Kind == new BlockKind(type, type == BlockType.Bomb ? ColorType.B : ColorType.RD)));
+            var kind = new BlockKind(type, type == BlockType.Bomb ? ColorType.B : ColorType.G);
+            game.Choose(panel.TypeList, new BlockKind(type).Title).Click(panel.List_SBL[row].List_SB.First(icon => icon.Kind == kind));
         }
         return game;
     }

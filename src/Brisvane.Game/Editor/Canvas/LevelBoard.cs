@@ -42,7 +42,8 @@ public sealed partial class LevelBoard : Board
 
     public LevelCell? GetLevelCell(int x, int y) => (LevelCell?)GetCell(x, y);
 
-    public IEnumerable<Panel> PanelsOf(PanelType type) => List_Cell.SelectMany(cell => cell.List_Panel).Where(panel => panel.m_Type == type);
+    public IEnumerable<Panel> PanelsOf(PanelType type) =>
+        List_Cell.SelectMany(cell => cell.List_Panel).Where(panel => panel.m_Type == type);
 
     public List<LevelCell> GetStartLevelCell()
     {

@@ -11,7 +11,8 @@ public sealed partial class LevelCell : Cell
 
     /// <summary>New blocks come into the board here.</summary>
     public bool IsMoveStart =>
-        GetPanel(PanelType.Empty) == null && (!Cond_Panel_NoDes_NoBlock || GetPanel(PanelType.ConveyerBelt) != null) && List_BCD.Any(SpawnsFrom);
+        GetPanel(PanelType.Empty) == null && (!Cond_Panel_NoDes_NoBlock || GetPanel(PanelType.ConveyerBelt) != null)
+        && List_BCD.Any(SpawnsFrom);
 
     public override LevelCell? this[CellDir dir] => (LevelCell?)base[dir];
 

@@ -19,7 +19,8 @@ public sealed partial class CompManager
     protected override void Awake()
     {
         brush = Node.AddChild(new BrushBar(), y: EditorLayout.BrushY);
-        Ckbox_CompDelete = brush.Node.AddChip(KX_Text.Get(TextId.EditorErase), 284, 20, 124, 40, hue: Hue.Berry).WithTip(TextId.EditorEraseTip);
+        Ckbox_CompDelete = brush.Node.AddChip(KX_Text.Get(TextId.EditorErase), 284, 20, 124, 40, hue: Hue.Berry)
+            .WithTip(TextId.EditorEraseTip);
         Checkbox_MoveDir = brush.Node.AddChip(KX_Text.Get(TextId.EditorArrows), 284, -20, 124, 40).WithTip(TextId.EditorArrowsTip);
         Ckbox_CompDelete.Changed += SetCompDelete;
         Checkbox_MoveDir.Changed += SetMoveDir;

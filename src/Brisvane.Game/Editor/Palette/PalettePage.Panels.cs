@@ -69,7 +69,10 @@ public sealed partial record PalettePage
             $"{EditorNames.Of(color)}, {EditorNames.Layers(stack)}");
 
     private static IEnumerable<Comp> Glasses() => Colours.Select(color =>
-        new CompPanel_Glass(Glass, (int)color, stack: 9, Coloured(Glass, color, stage: 1), EditorNames.Of(color)) { Hint = TextId.EditorHintGlass });
+        new CompPanel_Glass(Glass, (int)color, stack: 9, Coloured(Glass, color, stage: 1), EditorNames.Of(color))
+        {
+            Hint = TextId.EditorHintGlass,
+        });
 
     // A gate's RD takes any colour, and its N is the random one.
     private static IEnumerable<Comp> Stargates() => Enum.GetValues<ColorType>().Select(color => color == ColorType.RD
@@ -79,6 +82,9 @@ public sealed partial record PalettePage
     private static IEnumerable<Comp> Steles() => LargeShapes.Steles.Select((shape, kind) =>
     {
         string size = $"{shape.Span().Columns.ToText()}×{shape.Span().Rows.ToText()}";
-        return new CompPanel(Stele, kind, 1, new(Pictures(Stele)[kind][0], size, P_Stele.PoseOf(kind).Rotation), size) { Hint = TextId.EditorHintStele };
+        return new CompPanel(Stele, kind, 1, new(Pictures(Stele)[kind][0], size, P_Stele.PoseOf(kind).Rotation), size)
+        {
+            Hint = TextId.EditorHintStele,
+        };
     });
 }

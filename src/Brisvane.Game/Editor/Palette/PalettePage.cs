@@ -27,7 +27,8 @@ public sealed partial record PalettePage(string TabName, int Title, PaletteSquar
     ]);
 
     private static PalettePage Flow() =>
-        new(MoveDirTab, TextId.EditorTabFlow, [.. Enum.GetValues<MoveDir>().Select(dir => (PaletteSquare)new CompDir(dir)).Chunk(PaletteTile.Columns)])
+        new(MoveDirTab, TextId.EditorTabFlow,
+            [.. Enum.GetValues<MoveDir>().Select(dir => (PaletteSquare)new CompDir(dir)).Chunk(PaletteTile.Columns)])
         {
             Note = TextId.EditorNoteFlow,
         };

@@ -14,7 +14,8 @@ public sealed partial class LevelInfo
     }
 
     private static int CountOf(Panel panel) => panel.m_Type
-        is PanelType.NoMove or PanelType.BearSpawn or PanelType.FoodEnd or PanelType.Stargate or PanelType.Fixed or PanelType.ChocolateCreator
+        is PanelType.NoMove or PanelType.BearSpawn or PanelType.FoodEnd or PanelType.Stargate or PanelType.Fixed
+            or PanelType.ChocolateCreator
         ? 1
         : panel.m_Stack;
 

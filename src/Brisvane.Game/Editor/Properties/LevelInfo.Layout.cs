@@ -100,7 +100,8 @@ public sealed partial class LevelInfo
         string[] sides = [.. Enum.GetNames<CellDir>().Take((int)CellDir.R + 1)];
         foreach (int index in Enumerable.Range(0, ConstructManager.MaxBoards - 1))
         {
-            var list = BoardCreatePos_Root.AddList(sides, side => SetBoardCreatePos(side, index), FirstX + 68 + index % 4 * 119, index / 4 * -48, 88);
+            var (row, column) = Math.DivRem(index, 4);
+            var list = BoardCreatePos_Root.AddList(sides, side => SetBoardCreatePos(side, index), column * 119 - 82, row * -48, 88);
             list.Node.AddText((index + 2).ToText(), EditorKit.Caption, -57, 0);
             List_BoardCreatePos.Add(list.WithTip(TextId.EditorPlacementTip));
         }

@@ -51,7 +51,8 @@ public sealed partial class LevelInfo : Component
     }
 
     /// <param name="index">Counts from the second board.</param>
-    public void SetBoardCreatePos(string side, int index) => m_Data_Level.boards.ElementAtOrDefault(index + 1)?.cpos = Enum.Parse<CellDir>(side);
+    public void SetBoardCreatePos(string side, int index) =>
+        m_Data_Level.boards.ElementAtOrDefault(index + 1)?.cpos = Enum.Parse<CellDir>(side);
 
     public void GetHardLevel() => Checkbox_HardLevel.Set(m_Data_Level.hardlevel != 0, notify: false);
 

@@ -16,7 +16,8 @@ public sealed class MissionInfo : Component
         foreach (var (i, type) in Enum.GetValues<MissionType>().Index())
         {
             string defaultText = CountsItself(type) ? KX_Text.Get(TextId.EditorAuto) : "";
-            List_MissionUnit.Add(Node.AddChild(new MissionUnit(type, NameOf(type), defaultText), Kit.Spread(i / Rows, 4, 166), 194 - i % Rows * 46));
+            var (x, y) = (Kit.Spread(i / Rows, 4, 166), 194 - i % Rows * 46);
+            List_MissionUnit.Add(Node.AddChild(new MissionUnit(type, NameOf(type), defaultText), x, y));
         }
     }
 

@@ -57,7 +57,8 @@ public sealed class MysteryPopup : Component
         column.AddText(heading, EditorKit.Caption, MysteryUnit.OutcomeX, 0, 140);
         column.AddText(TextId.EditorMysteryCage, EditorKit.Note, MysteryUnit.CageX, 0, 110);
         column.AddText("%", EditorKit.Note, MysteryUnit.PercentX, 0);
-        return [.. Enumerable.Range(1, Rows).Select(row => column.AddChild(new MysteryUnit(units.Select(unit => unit.ToString())), y: 4 - row * 47))];
+        var names = units.Select(unit => unit.ToString());
+        return [.. Enumerable.Range(1, Rows).Select(row => column.AddChild(new MysteryUnit(names), y: 4 - row * 47))];
     }
 
     // Entries beyond a column's rows stay in the level, unseen.

@@ -33,14 +33,16 @@ public abstract class CondRow(string label, PieceLook? look) : Component
     }
 }
 
-public sealed class SpawnCond(int m_Board_Index, BlockKind kind) : CondRow(kind.Type.ToString(), kind.Type == BlockType.None ? null : kind.Look)
+public sealed class SpawnCond(int m_Board_Index, BlockKind kind)
+    : CondRow(kind.Type.ToString(), kind.Type == BlockType.None ? null : kind.Look)
 {
     protected override int Read(int column) => Cons_Mgr.GetData_SpawnCond(m_Board_Index, kind, (SpawnCondType)column);
 
     protected override void Write(int column, int value) => Cons_Mgr.SetData_SpawnCond(m_Board_Index, kind, (SpawnCondType)column, value);
 }
 
-public sealed class ActionCond(int m_Board_Index, PanelType m_PanelType) : CondRow(m_PanelType.ToString(), new(PieceNames.Of(m_PanelType).Picture))
+public sealed class ActionCond(int m_Board_Index, PanelType m_PanelType)
+    : CondRow(m_PanelType.ToString(), new(PieceNames.Of(m_PanelType).Picture))
 {
     protected override int Read(int column) => Cons_Mgr.GetData_ActionCond(m_Board_Index, m_PanelType, (ActionCondType)column);
 

@@ -33,6 +33,7 @@ public sealed class SpawnBlockList : Component
     protected override void Awake()
     {
         Cell_Num = Node.AddPicture("round_teal", -Width / 2 + 30, 0, 48).Node.AddText("", TextStyles.Count.Sized(24), 0, 1);
-        List_SB.AddRange(BlockKind.Types.SelectMany(BlockKind.Variants).Select(kind => Node.AddChild(new SpawnBlock(kind)).WithTip(kind.Title)));
+        List_SB.AddRange(BlockKind.Types.SelectMany(BlockKind.Variants)
+            .Select(kind => Node.AddChild(new SpawnBlock(kind)).WithTip(kind.Title)));
     }
 }

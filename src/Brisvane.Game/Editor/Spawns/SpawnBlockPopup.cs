@@ -53,7 +53,8 @@ public sealed class SpawnBlockPopup : Component
     protected override void Awake()
     {
         Node.AddLowerSheet();
-        TypeList = Node.AddList(Types.Select(type => new BlockKind(type).Title), _ => OfferType(), -204, 140, 240).WithTip(TextId.EditorSpawnTypeTip);
+        TypeList = Node.AddList(Types.Select(type => new BlockKind(type).Title), _ => OfferType(), -204, 140, 240)
+            .WithTip(TextId.EditorSpawnTypeTip);
         TypeList.Index = 0;
         Node.AddText(TextId.EditorSpawnsNote, EditorKit.Note.Sized(19), -72, 140, 400, 50).AlignLeft();
         var well = Node.AddWell(0, -28, 656, 276);

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Brisvane.Game.Editor;
 
-/// <summary>Stores a whole number as it is typed. Any other text brings the stored number back; an empty one may be typed through.</summary>
+/// <summary>Stores a whole number as it is typed. Any other text but an empty one brings the stored number back.</summary>
 public sealed class NumberBox
 {
     private readonly Func<int> read;

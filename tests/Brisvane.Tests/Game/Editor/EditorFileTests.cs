@@ -82,7 +82,10 @@ public sealed class EditorFileTests
     public void A_file_that_cannot_be_shown_is_reported_and_never_overwritten(bool tooLong, string reason)
     {
         using var game = new TestGame().ToEditor();
-        var level = new D_Level(isNew: true) { boards = [.. Enumerable.Range(0, ConstructManager.MaxBoards + 1).Select(_ => D_Board.Plain())] };
+        var level = new D_Level(isNew: true)
+        {
+            boards = [.. Enumerable.Range(0, ConstructManager.MaxBoards + 1).Select(_ => D_Board.Plain())],
+        };
         string text = tooLong ? JJsonMgr.ToJson(level) : "{\"version\":";
         game.Data.ReplaceText(File, text);
 

@@ -14,12 +14,14 @@ public sealed class EditorPanelTests
     [Fact]
     public void The_settings_write_the_level_and_refuse_what_is_no_number()
     {
-        using var game = Open($"mission Red 5 / put Glass:2 a1 b1 / put BearSpawn c1 / board / {TestGame.FullBoard}").Tap(TextId.EditorSettings);
+        using var game = Open($"mission Red 5 / put Glass:2 a1 b1 / put BearSpawn c1 / board / {TestGame.FullBoard}")
+            .Tap(TextId.EditorSettings);
         var info = game.Editor.LevelInfo;
         Assert.Equal("[Basic, 160]\n[Glass, 4][BearSpawn, 1]", info.Comp_Info.Text);
 
         game.Enter(info.Input_MoveCount.Input, "-17").Enter(info.Input_Scores[1].Input, "lots");
-        game.Click(info.Checkbox_HardLevel).Click(info.Checkbox_Colors[0]).Tap(TextId.EditorTreasure).Choose(info.List_BoardCreatePos[0], "B");
+        game.Click(info.Checkbox_HardLevel).Click(info.Checkbox_Colors[0]).Tap(TextId.EditorTreasure)
+            .Choose(info.List_BoardCreatePos[0], "B");
 
         Assert.Equal((-17, 1, 0, CellDir.B), (Level.movecount, Level.hardlevel, Level.spawncolor[0], Level.boards[1].cpos));
         Assert.Equal((5000, "5000"), (Level.score[1], info.Input_Scores[1].Input.Text));
@@ -39,22 +41,26 @@ public sealed class EditorPanelTests
             game.Click(rows[type].Checkbox_Mission);
         game.Enter(rows[MissionType.Bread].Input_Cnt.Input, "9").Enter(rows[MissionType.Bread].Input_Cnt.Input, "x");
 
-        Assert.Equal([(MissionType.Bread, 9), (MissionType.Jam, 0), (MissionType.Blue, 20)], Level.mission.Select(mission => (mission.t, mission.c)));
+        Assert.Equal([(MissionType.Bread, 9), (MissionType.Jam, 0), (MissionType.Blue, 20)],
+            Level.mission.Select(mission => (mission.t, mission.c)));
         Assert.Equal((false, "9"), (rows[MissionType.Red].Checkbox_Mission.IsOn, rows[MissionType.Bread].Input_Cnt.Input.Text));
     }
 
     [Fact]
     public void Mystery_rows_edit_the_table_in_place()
     {
-        using var game = Open("mystery Donut 5").Tap(TextId.EditorSettings).Tap(TextId.EditorMysteryButton).Tap(TextId.EditorMysteryDefault);
+        using var game = Open("mystery Donut 5").Tap(TextId.EditorSettings).Tap(TextId.EditorMysteryButton)
+            .Tap(TextId.EditorMysteryDefault);
         var table = game.Editor.LevelInfo.AS_Mystery;
         var (blocks, bread) = (table.Array_MysteryUnit_Block, table.Array_MysteryUnit_Panel[0]);
 
         game.Choose(blocks[0].Popup_MysteryType2, "Cage2").Choose(blocks[1].Popup_MysteryType, "None");
-        game.Choose(blocks[2].Popup_MysteryType2, "Cage1").Choose(blocks[2].Popup_MysteryType2, "None").Choose(blocks[3].Popup_MysteryType, "Bomb");
+        game.Choose(blocks[2].Popup_MysteryType2, "Cage1").Choose(blocks[2].Popup_MysteryType2, "None")
+            .Choose(blocks[3].Popup_MysteryType, "Bomb");
         game.Choose(bread.Popup_MysteryType, "Bread3").Enter(bread.Input_Percent.Input, "8").Enter(bread.Input_Percent.Input, "%");
 
-        Assert.Equal("1,52=20 3=10 6=10 5=10 6=10 7=2 53=8", string.Join(' ', Level.mystery.Select(entry => $"{string.Join(',', entry.t)}={entry.p}")));
+        Assert.Equal("1,52=20 3=10 6=10 5=10 6=10 7=2 53=8",
+            string.Join(' ', Level.mystery.Select(entry => $"{string.Join(',', entry.t)}={entry.p}")));
         Assert.Equal("8", bread.Input_Percent.Input.Text);
     }
 
@@ -83,7 +89,8 @@ public sealed class EditorPanelTests
         foreach (int cell in new[] { 4, 3, 2, 3 })
             game.Click(panel.List_SBL[cell].List_SB.Single(icon => icon.Kind == kind));
         var pacing = game.Tap(TextId.EditorRules).Editor.SpawnCond;
-        game.Enter(pacing.List_SC[0].Inputs[2].Input, "6").Enter(pacing.List_SC[0].Inputs[2].Input, "x").Enter(pacing.List_AC[0].Inputs[3].Input, "4");
+        game.Enter(pacing.List_SC[0].Inputs[2].Input, "6").Enter(pacing.List_SC[0].Inputs[2].Input, "x")
+            .Enter(pacing.List_AC[0].Inputs[3].Input, "4");
 
         Assert.Equal((kind, 6, "4 2"), rules.Select(rule => (BlockKind.Of(rule), rule.m, string.Join(' ', rule.ci))).Single());
         Assert.Equal(("6", 4), (pacing.List_SC[0].Inputs[2].Input.Text, Level.boards[0].actioncond.Single().t));

@@ -25,7 +25,8 @@ public sealed class PaintingTests
     [InlineData("Carpet a1 c1 c3", "a1 c1 c2", "None Carpet:4:3 | None | Basic")]
     [InlineData("Carpet a1 c1 / -Carpet a1", "a1 c1", "Basic | Basic")]
     [InlineData("ConveyerBelt a1 b1 b2", "a1 b1 b2", "Basic ConveyerBelt:340:10 | Basic ConveyerBelt:321:-1 | Basic ConveyerBelt:122:0")]
-    [InlineData("ConveyerBelt a1 b1 / ConveyerBelt a1 / ConveyerBelt a1 / ConveyerBelt b1", "a1 b1", "Basic ConveyerBelt:240:1 | Basic ConveyerBelt:322:0")]
+    [InlineData("ConveyerBelt a1 b1 / ConveyerBelt a1 / ConveyerBelt a1 / ConveyerBelt b1", "a1 b1",
+        "Basic ConveyerBelt:240:1 | Basic ConveyerBelt:322:0")]
     public void Strokes_leave_sound_cells(string strokes, string cells, string expected)
     {
         using var game = Paint(strokes);
@@ -40,7 +41,8 @@ public sealed class PaintingTests
     public void A_belt_whose_ends_are_turned_to_each_other_loses_its_portals()
     {
         using var game = Paint("ConveyerBelt a1 b1 b2 a2 / ConveyerBelt a1 / ConveyerBelt a1 / ConveyerBelt a2");
-        var ends = game.Canvas.PanelsOf(PanelType.ConveyerBelt).Cast<P_ConveyerBelt>().Where(piece => piece.m_CVB_Order != CVBOrder.M).ToList();
+        var ends = game.Canvas.PanelsOf(PanelType.ConveyerBelt).Cast<P_ConveyerBelt>()
+            .Where(piece => piece.m_CVB_Order != CVBOrder.M).ToList();
         Assert.Equal([false, false], ends.Select(end => end.m_IsPotal));
 
         game.Paint("a1");
@@ -51,7 +53,8 @@ public sealed class PaintingTests
     public void Directions_marks_and_dens_reach_the_file()
     {
         using var game = Paint("BearSpawn a9 b9 / -BearSpawn a9");
-        game.Pick<CompDir>(item => item.m_MoveDir == MoveDir.B_L).Paint("a1 b1").Tap(TextId.EditorErase).Paint("b1").Tap(TextId.EditorErase);
+        game.Pick<CompDir>(item => item.m_MoveDir == MoveDir.B_L).Paint("a1 b1")
+            .Tap(TextId.EditorErase).Paint("b1").Tap(TextId.EditorErase);
         game.Pick<CompEtc>(item => item.m_EtcType == EtcType.Focus_Start).Paint("c1 a1").Erase("b1");
         game.Pick<CompEtc>(item => item.m_EtcType == EtcType.Focus_Swap).Paint("c1 a1 c1").Erase("b1");
 
@@ -59,7 +62,8 @@ public sealed class PaintingTests
         Assert.Equal([MoveDir.B_L, MoveDir.N, MoveDir.T], board.movedirs.Take(3));
         Assert.Equal([0, 2], board.focus);
         Assert.Equal([2, 0], board.swap);
-        Assert.Equal((PanelType.BearSpawn, 1, 2, 10, 0), board.actioncond.Select(rule => (rule.p, rule.a, rule.i, rule.m, rule.t)).Single());
+        Assert.Equal((PanelType.BearSpawn, 1, 2, 10, 0),
+            board.actioncond.Select(rule => (rule.p, rule.a, rule.i, rule.m, rule.t)).Single());
         Assert.Empty(Saved(game.Pick(PanelType.Empty).Paint("b9")).actioncond);
     }
 
@@ -101,7 +105,8 @@ public sealed class PaintingTests
     {
         using var game = Paint("");
         var random = new Random(seed);
-        var families = game.Root.FindAll<Comp>().GroupBy(item => (item as CompPanel)?.m_PanelType.ToString() ?? item.m_CompType.ToString()).ToList();
+        var families = game.Root.FindAll<Comp>()
+            .GroupBy(item => (item as CompPanel)?.m_PanelType.ToString() ?? item.m_CompType.ToString()).ToList();
         for (int stroke = 1; stroke <= 600; stroke++)
         {
             // A corner only, so that the pieces keep running into each other.

@@ -36,7 +36,8 @@ public sealed class TestPlayTests
 
         Assert.True(game.Canvas.List_LevelCell[Sketch.CellAt("e4")].Holds(BlockType.Basic));
         game.Tap("ExitEditor").Until(() => !GameManager.Instance.IsLoading);
-        Assert.Equal((GameScene.Title, Math.Min(level, 5), 0), (GameManager.Instance.m_GameScene, Save.Data.GetCurrentLevel(), D_AppSave.GetWinStreakCnt()));
+        Assert.Equal((GameScene.Title, Math.Min(level, 5), 0),
+            (GameManager.Instance.m_GameScene, Save.Data.GetCurrentLevel(), D_AppSave.GetWinStreakCnt()));
         Assert.True(GameServiceManager.Instance.IsLoginGameService());
     }
 
@@ -55,6 +56,7 @@ public sealed class TestPlayTests
     private static List<string> Everything(TestGame game)
     {
         game.Platform.Preferences.Flush();
-        return [.. game.Data.ListFiles("").Where(file => file != PreferenceStore.BackupName).Select(file => $"{file}: {game.Data.ReadText(file)}")];
+        return [.. game.Data.ListFiles("").Where(file => file != PreferenceStore.BackupName)
+            .Select(file => $"{file}: {game.Data.ReadText(file)}")];
     }
 }
