@@ -46,16 +46,20 @@ public sealed partial class LevelValidator
             return null;
         if (panels.Exists(panel => panel.p == PanelType.Empty))
             return "a hole cannot carry other panels";
-        // Several warps may share a cell, and so may the different things that lie on the floor.
-        var clash = panels.Where(panel => TemplateOf(panel).Order != PanelOrder.F4_Top)
-            .GroupBy(panel => TemplateOf(panel).Order == PanelOrder.B3_Bottom ? (object)panel.p : TemplateOf(panel).Order)
-            .FirstOrDefault(layer => layer.Count() > 1)?.ToList();
-        if (clash != null)
+        if (panels.GroupBy(PlaceOf).FirstOrDefault(place => place.Count() > 1)?.ToList() is { } clash)
             return $"{clash[0].p} and {clash[1].p} overlap";
         return panels.Exists(panel => panel.p == PanelType.ConveyerBelt) && panels.Exists(panel => panel.p.IsLarge() && TemplateOf(panel).RidesBelts)
             ? "a belt cannot carry a large panel"
             : null;
     }
+
+    /// <summary>A layer holds one panel, except that different things may lie on the floor together, and each side may have a warp.</summary>
+    private static object PlaceOf(D_Panel panel) => TemplateOf(panel).Order switch
+    {
+        PanelOrder.B3_Bottom => panel.p,
+        PanelOrder.F4_Top => (panel.p, P_Warp.SideOf(panel.k)),
+        var layer => layer,
+    };
 
     private static string? PanelFault(D_Panel panel) => panel switch
     {
