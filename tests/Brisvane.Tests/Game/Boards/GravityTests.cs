@@ -1,0 +1,100 @@
+using Brisvane.Game.Boards;
+using Brisvane.Game.Core;
+using Brisvane.Workshop.Hosting;
+using Brisvane.Workshop.Sketches;
+
+namespace Brisvane.Tests.Game.Boards;
+
+public class GravityTests
+{
+    [Theory]
+    [InlineData("m / .", "a2", "a2")]
+    [InlineData("m. / flow / >>", "b1", "b1")]
+    [InlineData(". / m / flow / ^ / ^", "a1", "a1")]
+    [InlineData("m / # / # / .", "a4", "a4")]
+    [InlineData("m#. / warp a1 c1", "c1", "c1")]
+    [InlineData("xm / ..", "a2", "a2")]
+    [InlineData("#m / f. / .. / key f Fixed / put Mail b2 / put Basic b1", "a3", "a3")]
+    [InlineData("m / x / .", "a3", "a1")]
+    public void A_gap_is_filled_along_the_flow(string board, string gap, string lands)
+    {
+        using var game = OnBoard(board);
+        game[gap].DestroyBlock();
+        game.Pass();
+        Assert.Equal("Mail", game.On(lands));
+    }
+
+    [Fact]
+    public void A_column_that_ends_above_a_closed_hole_still_refills()
+    {
+        using var game = OnBoard(". / . / x / .", stillHoles: false);
+        Assert.NotNull(game.Hit("a2")["a1"].m_Block);
+    }
+
+    [Fact]
+    public void A_spawn_rule_keeps_its_pace_and_its_total()
+    {
+        using var game = OnBoard(". / . / . / . / spawn Pocket every 2 total 2 at a1");
+        int[] pockets = [.. Enumerable.Range(0, 6).Select(_ =>
+        {
+            game["a1"].DestroyBlock();
+            return game.Pass()["a1"].Holds(BlockType.Pocket) ? 1 : 0;
+        })];
+        Assert.Equal([0, 1, 0, 1, 0, 0], pockets);
+    }
+
+    [Theory]
+    [InlineData("... / ... / ...", 1, 0)]
+    [InlineData("... / .#. / ...", 1, 1)]
+    [InlineData(".# / #.", 1, 0)]
+    [InlineData(".#. / ###", 2, 0)]
+    [InlineData(".... / .#.. / ..#. / ....", 1, 2)]
+    public void The_outline_runs_round_every_island_and_every_hole_in_one(string drawing, int islands, int holes)
+    {
+        var board = Sketch.Parse(drawing).boards[0];
+        List<Point> floor = [.. Enumerable.Range(0, 81).Where(cell => board.panels[cell][0].p == PanelType.Floor).Select(cell => new Point(cell % 9, cell / 9))];
+        var outlines = Outlines.Trace(floor).ToList();
+
+        Assert.Equal((islands, holes), (outlines.Count(outline => !outline.IsHole), outlines.Count(outline => outline.IsHole)));
+        int edges = floor.Sum(cell => Directions.Straight.ToArray().Count(dir => !floor.Contains(new(cell.X + dir.Step().X, cell.Y + dir.Step().Y))));
+        Assert.Equal(edges, outlines.Sum(outline => outline.Corners.Count));
+    }
+
+    [Theory]
+    [InlineData(".. / .. / flow / >v / ^<", "in a circle")]
+    [InlineData(". / . / warp a2 a1", "in a circle")]
+    [InlineData(".. / put BombBox a1", "beyond the board's floor")]
+    [InlineData("... / ... / put BombBox a1 / put Treasure b1", "overlap")]
+    [InlineData("... / put ConveyerBelt a1", "no such sides")]
+    [InlineData("... / ... / belt a1 c1 / put Empty b1", "breaks off")]
+    [InlineData(".. / .. / put BombBox a1 / belt a1 b1", "cannot carry a large panel")]
+    [InlineData(". / put Warp_In:1 a1", "exactly one Warp_Out")]
+    [InlineData(". / put Wall a1", "no board follows")]
+    [InlineData(". / put Boss a1", "neither a tower nor a further board")]
+    [InlineData(". / put Boss a1 / board / .", "has no boss")]
+    [InlineData(".. / .. / put Tower a1", "no boss to wake it")]
+    [InlineData(". / put Mystery a1", "no outcome")]
+    [InlineData(". / put Donut:2 a1", "cannot have the stack")]
+    [InlineData(". / put Bread:0 a1", "at least 1")]
+    public void A_level_that_could_not_be_played_is_refused_with_the_reason(string sketch, string reason) =>
+        Assert.Contains(LevelValidator.Check(Sketch.Parse(sketch)), fault => fault.Reason.Contains(reason, StringComparison.Ordinal));
+
+    [Fact]
+    public void A_block_on_an_obstacle_and_an_endless_belt_are_refused()
+    {
+        var level = Sketch.Parse("... / ... / put Bread c1 / loop a1 b1 b2 a2");
+        level.boards[0].blocks[2] = BlockType.Basic;
+        foreach (var piece in level.boards[0].panels.SelectMany(cell => cell).Where(panel => panel.p == PanelType.ConveyerBelt))
+            piece.k = (BeltKind.Of(piece.k) with { Order = CVBOrder.M }).Number;
+
+        Assert.Equal(["no block may stand on Bread", "the belt piece leads to no end"], LevelValidator.Check(level).Select(fault => fault.Reason));
+    }
+
+    private static TestGame OnBoard(string drawing, bool stillHoles = true)
+    {
+        var level = Sketch.Parse($"mission Rainbow 9 / key m Mail / {drawing}").WithSpareMove();
+        if (!stillHoles)
+            level.boards[0].movedirs[Sketch.CellAt("a3")] = MoveDir.T;
+        return new TestGame().ToTitle().PlayLevel(TestGame.SketchLevel, level);
+    }
+}

@@ -1,0 +1,185 @@
+using Brisvane.Game.Boards;
+using Brisvane.Game.Core;
+using Brisvane.Game.Turn;
+using Brisvane.Workshop.Hosting;
+using Brisvane.Workshop.Sketches;
+
+namespace Brisvane.Tests.Game.Boards;
+
+public class ObstacleTests
+{
+    private const string Room = "..... / ..... / ..... / ..... / .....";
+
+    // A red block on b2 is burst; the piece lies on c2 beside it, or on b2 itself.
+    [Theory]
+    [InlineData("Bread:2 c2", "c2", "Bread:1", MissionType.Bread, 1)]
+    [InlineData("Chocolate:1 c2", "c2", "", MissionType.Chocolate, 1)]
+    [InlineData("Cracker:R:2 c2", "c2", "Cracker:1", MissionType.Cracker, 1)]
+    [InlineData("Cracker:G:2 c2", "c2", "Cracker:2", MissionType.Cracker, 0)]
+    [InlineData("IceCage:2 c2", "c2", "IceCage:1", MissionType.IceCage, 1)]
+    [InlineData("Cage:2 c2", "c2", "Cage:2", MissionType.Cage, 0)]
+    [InlineData("Cage:2 b2", "b2", "Cage:1", MissionType.Red, 0)]
+    [InlineData("BossCage b2", "b2", "", MissionType.Red, 0)]
+    [InlineData("Cloud:2 c2", "c2", "Cloud:1", MissionType.Red, 1)]
+    [InlineData("Wafer:2 b2", "b2", "Wafer:1", MissionType.Wafer, 1)]
+    [InlineData("Wafer:2 c2", "c2", "Wafer:2", MissionType.Wafer, 0)]
+    [InlineData("Fixed c2", "c2", "Fixed:0", MissionType.Red, 1)]
+    [InlineData("Donut c2", "c2", "", MissionType.Donut, 1)]
+    [InlineData("Spiral c2", "c2", "", MissionType.Spiral, 1)]
+    [InlineData("Mail c2", "c2", "", MissionType.Mail, 1)]
+    [InlineData("Mushroom:2 c2", "c2", "Mushroom", MissionType.Mushroom, 0)]
+    [InlineData("Mushroom:1 c2", "c2", "", MissionType.Mushroom, 1)]
+    [InlineData("Ring:2 c2", "c2", "Ring", MissionType.Ring, 0)]
+    [InlineData("Ring:1 c2", "c2", "", MissionType.Ring, 1)]
+    [InlineData("Glass:R:2 e5", "e5", "Glass:1", MissionType.Glass, 0)]
+    [InlineData("Glass:R:1 e5", "e5", "", MissionType.Glass, 1)]
+    [InlineData("Glass:B:1 c2", "c2", "Glass:1", MissionType.Glass, 0)]
+    [InlineData("PotionBox:GRYB c2", "c2", "PotionBox:1", MissionType.PotionBox, 1)]
+    [InlineData("PotionBox:GGYB c2", "c2", "PotionBox:1", MissionType.PotionBox, 0)]
+    [InlineData("Carpet:R:3 c2", "e2", "", MissionType.Carpet, 0)]
+    [InlineData("Carpet:R:1 c2", "c2", "", MissionType.Carpet, 1)]
+    [InlineData("BombBox:3 c2", "d3", "BombBox:2", MissionType.BombBox, 0)]
+    [InlineData("Treasure:3 c2", "d3", "Treasure:2", MissionType.Treasure, 1)]
+    [InlineData("WitchCauldron:2 c2", "c2", "WitchCauldron:1", MissionType.Cauldron, 0)]
+    [InlineData("WitchCauldron:1 c2", "c2", "WitchCauldron:2", MissionType.Cauldron, 1)]
+    [InlineData("Flowergarden c2", "c2", "Flowergarden:0", MissionType.Butterfly, 2)]
+    [InlineData("MailBox:2 c2", "c2", "MailBox:1", MissionType.Mail, 0)]
+    [InlineData("JamBottle:1 c2", "c2", "", MissionType.Jam, 4)]
+    [InlineData("FirecrackerBox c2", "c2", "", MissionType.FCBox, 1)]
+    public void A_burst_does_to_an_obstacle_what_its_rule_says(string piece, string cell, string after, MissionType mission, int counted)
+    {
+        // The garden's butterflies go for the bread, far from it.
+        string decoy = mission == MissionType.Butterfly ? "put Bread:5 e5" : "";
+        using var game = OnBoard($"mission {mission} 50 / {Room} / put Basic:R b2 / put {piece} / {decoy}");
+        float before = game.Missions.MissionGetCnt(mission);
+        game.Hit("b2");
+
+        Assert.Equal((after, counted), (game.On(cell), (int)(before - game.Missions.MissionGetCnt(mission))));
+    }
+
+    [Theory]
+    [InlineData("put Bear c4", 1, "c3", "Bear")]
+    [InlineData("put Bear c1", 1, "c1", "")]
+    [InlineData("put Bear c1 / warp a5 c1", 1, "a5", "Bear")]
+    [InlineData("put BearSpawn c5 / bears every 2", 1, "c5", "")]
+    [InlineData("put BearSpawn c5 / bears every 2", 2, "c5", "Bear")]
+    [InlineData("put PacMan c5 / put Bomb d5 / put LineX b5", 1, "d5", "PacMan")]
+    [InlineData("put Donut e3 / put Cage:2 e3 / belt a3 e3", 1, "a3", "Donut Cage:2")]
+    [InlineData("put Bread:2 b2 / loop b2 d2 d4 b4", 3, "d3", "Bread:2")]
+    [InlineData("put Bomb:R c5 / put Stargate:R c5", 1, "c5", "")]
+    [InlineData("put Bomb:R c5 / put Stargate:B c5", 1, "c5", "Bomb")]
+    [InlineData("put Chocolate:2 a5 / put Donut a4", 1, "b5", "Chocolate:2")]
+    [InlineData("put ChocolateCreator a5 / put Donut a4", 1, "b5", "Chocolate:1")]
+    [InlineData("put Boss a1 / put Tower d4", 1, "b2", "Boss:6")]
+    [InlineData("put Boss a1 / put Tower d4", 1, "a1", "BossCage:1")]
+    [InlineData("put Food:R c5 / put FoodEnd c5 / mission Food_1 2", 1, "c5", "")]
+    [InlineData("put Food:R c5 / put FoodEnd c5 / put Cage c5 / mission Food_1 2", 1, "c5", "Food Cage:1")]
+    public void An_obstacle_takes_its_turn_after_every_move(string pieces, int moves, string cell, string after)
+    {
+        using var game = OnBoard($"{Room} / {pieces}");
+        Assert.Equal(after, game.Pass(moves).On(cell));
+    }
+
+    [Fact]
+    public void A_chameleon_changes_its_colour_and_a_time_bomb_counts_down()
+    {
+        using var game = OnBoard($"timebomb 9 / {Room} / put Chameleon:R a5 / put TimeBomb e5");
+        game.Pass();
+        Assert.NotEqual(ColorType.R, game["a5"].m_Block!.m_Color);
+        Assert.Equal(8, ((B_TimeBomb)game["e5"].m_Block!).m_TimeCount);
+    }
+
+    [Fact]
+    public void Chocolate_that_was_hit_does_not_grow_and_new_chocolate_raises_the_mission()
+    {
+        using var game = OnBoard($"mission Chocolate / {Room} / put Chocolate:3 c5");
+        Assert.Equal(2, game.Hit("c5").Pass().Missions.MissionGetCnt(MissionType.Chocolate));
+        Assert.Equal(4, game.Pass().Missions.MissionGetCnt(MissionType.Chocolate));
+    }
+
+    [Fact]
+    public void A_powder_crate_mends_from_the_second_quiet_move_and_sweeps_the_board_when_it_breaks()
+    {
+        using var game = OnBoard($"{Room} / put BombBox:3 a1 / put Bread:2 e5");
+        game.Hit("b2", times: 2);
+        Assert.Equal(["BombBox:1", "BombBox:1", "BombBox:2", "BombBox:3", "BombBox:3"], Enumerable.Range(0, 5).Select(_ => game.Pass().On("a1")).ToList());
+        game.Hit("a1", times: 3);
+        Assert.Equal(("", "Bread:1"), (game.On("b2"), game.On("e5")));
+    }
+
+    [Fact]
+    public void An_open_mail_box_sends_three_letters_and_a_relic_comes_free_with_its_last_cover()
+    {
+        using var game = OnBoard($"mission Stele 1 / {Room} / put MailBox:1 e5 / put Stele:1x2 a1 / put SteleCover a1 a2");
+        Assert.Equal(2, game.Hit("a1").Missions.MissionGetCnt(MissionType.Stele));
+        Assert.Equal(1, game.Hit("a2").Missions.MissionGetCnt(MissionType.Stele));
+        Assert.Equal(("", 3), (game.Hit("e5").On("e5"), game.Blocks.Count(block => block is B_Mail)));
+    }
+
+    [Fact]
+    public void Jam_spreads_to_every_cell_of_a_match_that_touches_it()
+    {
+        using var game = TestGame.OnBoard("RRB / GYR / put Jam a1");
+        game.Swap("c2", "c1").Until(() => game.Missions.m_TotalScore > 0);
+        Assert.Equal([0, 1, 2], game.Board.List_Cell.Where(cell => cell.m_IsJamPanel).Select(cell => cell.Index));
+    }
+
+    [Theory]
+    [InlineData("Bomb Cage2", "Bomb Cage:2")]
+    [InlineData("Bread3", "Bread:3")]
+    [InlineData("None", "")]
+    public void A_mystery_block_turns_into_what_is_drawn_and_leaves_no_ghost_when_that_is_nothing(string outcome, string after)
+    {
+        using var game = OnBoard($"mystery {outcome} 10 / {Room} / put Mystery c5");
+        Assert.Equal(after, game.Hit("c5").On("c5"));
+        Assert.All(game.Blocks, block => Assert.True(block.IsVisible));
+    }
+
+    [Fact]
+    public void A_fed_gobbler_is_sent_to_a_cell_and_fires_its_special_there_for_free()
+    {
+        using var game = OnBoard($"{Room} / put PacMan a5 / put LineX b5 / put Bread:2 a1");
+        game.Pass().TapCell("b5").Tick().TapCell("e1").Settle();
+
+        Assert.Equal(("PacMan", "Bread:1", 30), (game.On("e1"), game.On("a1"), game.Missions.m_MoveCount));
+        Assert.Equal(BlockType.None, ((B_PacMan)game["e1"].m_Block!).m_EatType);
+    }
+
+    [Fact]
+    public void The_last_wall_opens_the_next_board_whose_chest_pays_and_saves_its_gems_once()
+    {
+        var level = Sketch.Parse($"mission Treasure / mission Rainbow 9 / {Room} / put Wall c3 / board / {Room} / put Treasure:1 b2").WithSpareMove();
+        using var game = new TestGame(Workshop.Levels.MadeUpSummary.Of(100)).ToTitle();
+        for (int play = 0; play < 2; play++)
+        {
+            Assert.Equal(1, game.PlayLevel(100, level).SkipTutorial().Hit("c3").Board.index);
+            Assert.Equal(("Treasure:1", play == 0), (game.Hit("b2").On("b2"), game.Missions.m_IsTreasureReward));
+            game.Restart(crash: true).ToTitle();
+            Assert.Equal(10, Save.Data.GetDia());
+        }
+    }
+
+    [Theory]
+    [InlineData("put Tower:1 a4")]
+    [InlineData("put Tower:1 d4")]
+    [InlineData($"board / {Room} / put Boss a1 / put Tower:1 a4")]
+    public void A_beaten_boss_flees_into_its_tower_which_darts_then_break(string refuge)
+    {
+        using var game = OnBoard($"mission Boss / mission Tower / mission Rainbow 9 / {Room} / put Boss:1 a1 / put BossAttack e1 / {refuge}");
+        game.Hit("e1").Until(() => game.Board.GetCheckPanel(PanelType.Tower, 0) is P_Tower { m_Active: true }).Settle();
+        Assert.Equal((0f, 0), (game.Missions.MissionGetCnt(MissionType.Boss), game.Board.GetCheckPanelCount(PanelType.Boss)));
+
+        var tower = game.Board.GetCheckPanel(PanelType.Tower, 0)!;
+        game["c1"].CreateBlock(BlockType.BossAttack, ColorType.R);
+        game.Hit("c1");
+        tower.m_Cell.Burst(BurstManager.Instance.GetBurstIndex());
+        Assert.Equal((0f, 0), (game.Missions.MissionGetCnt(MissionType.Tower), tower.m_Stack));
+    }
+
+    private static TestGame OnBoard(string sketch)
+    {
+        var level = Sketch.Parse(sketch).WithSpareMove();
+        level.mission.Add(new(MissionType.Cross, 9));
+        return new TestGame().ToTitle().PlayLevel(TestGame.SketchLevel, level);
+    }
+}
