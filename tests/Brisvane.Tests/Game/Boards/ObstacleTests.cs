@@ -1,3 +1,4 @@
+using Brisvane.Workshop.Levels;
 using Brisvane.Game.Boards;
 using Brisvane.Game.Core;
 using Brisvane.Game.Turn;
@@ -149,7 +150,7 @@ public class ObstacleTests
     public void The_last_wall_opens_the_next_board_whose_chest_pays_and_saves_its_gems_once()
     {
         var level = Sketch.Parse($"mission Treasure / mission Rainbow 9 / {Room} / put Wall c3 / board / {Room} / put Treasure:1 b2").WithSpareMove();
-        using var game = new TestGame(Workshop.Levels.MadeUpSummary.Of(100)).ToTitle();
+        using var game = new TestGame(MadeUpSummary.Of(100)).ToTitle();
         for (int play = 0; play < 2; play++)
         {
             Assert.Equal(1, game.PlayLevel(100, level).SkipTutorial().Hit("c3").Board.index);

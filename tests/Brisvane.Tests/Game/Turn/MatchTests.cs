@@ -1,3 +1,4 @@
+using Brisvane.Workshop.Sketches;
 using Brisvane.Game.Boards;
 using Brisvane.Game.Core;
 using Brisvane.Game.Turn;
@@ -109,7 +110,7 @@ public class MatchTests
         foreach (var (level, expected) in new[] { (17, BlockType.LineY), (18, BlockType.Booster_LineY) })
         {
             using var game = new TestGame().ToTitle(save => save.SetLuckyBooster_Up(99));
-            game.PlayLevel(level, Workshop.Sketches.Sketch.Parse("mission Blue 99 / RRBRG / GYRYB")).SkipTutorial();
+            game.PlayLevel(level, Sketch.Parse("mission Blue 99 / RRBRG / GYRYB")).SkipTutorial();
             game.Swap("c2", "c1").Until(() => game.Specials.Any());
             Assert.Equal((expected, level == 18), (game.Specials.Single().m_Type, D_AppSave.GetLuckyBoosterPopup()));
         }
