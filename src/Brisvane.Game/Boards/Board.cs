@@ -67,6 +67,7 @@ public partial class Board : Component
         List_Cell.ForEach(cell => cell.RestoreAll());
         List_Cell.Clear();
         ClearRegistries();
+        ObjectPool.Instance.RestoreAllUnder(Node);
         ObjectPool.Instance.Restore(this);
     }
 

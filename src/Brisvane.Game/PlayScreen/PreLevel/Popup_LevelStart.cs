@@ -31,7 +31,8 @@ public sealed class Popup_LevelStart : LevelPopup
     protected override void Close()
     {
         Play_Mgr.SetPlayState(PlayState.Play);
-        Step_Mgr.ChangeStep(StateStep.Booster);
+        // The boosters come next, but a board that was drawn without a move must be shuffled first.
+        Step_Mgr.ChangeStep(StateStep.Shuffling);
     }
 
     protected override void Build(Node root)

@@ -34,7 +34,8 @@ public class GravityTests
     [Fact]
     public void A_spawn_rule_keeps_its_pace_and_its_total()
     {
-        using var game = OnBoard(". / . / . / . / spawn Pocket every 2 total 2 at a1");
+        // The pocket of the spare move counts towards the total.
+        using var game = OnBoard(". / . / . / . / spawn Pocket every 2 total 3 at a1");
         int[] pockets = [.. Enumerable.Range(0, 6).Select(_ =>
         {
             game["a1"].DestroyBlock();
@@ -61,7 +62,7 @@ public class GravityTests
     }
 
     [Theory]
-    [InlineData(".. / .. / flow / >v / ^<", "in a circle")]
+    [InlineData(".. / .. / flow / ^> / <v", "in a circle")]
     [InlineData(". / . / warp a2 a1", "in a circle")]
     [InlineData(".. / put BombBox a1", "beyond the board's floor")]
     [InlineData("... / ... / put BombBox a1 / put Treasure b1", "overlap")]

@@ -38,7 +38,7 @@ public class LevelFlowTests
     [Fact]
     public void Moves_that_find_no_cell_in_bonus_time_are_paid_as_score()
     {
-        using var game = TestGame.OnBoard("mission Donut 1 / moves 5 / key b Booster_LineX / key d Donut / bd / put NoMove a1 b1");
+        using var game = TestGame.OnBoard("mission Donut 1 / moves 5 / key b Booster_LineX / key d Donut / bd / flow / oo");
         game.TapCell("a1").TapCell("a1").Until(() => game.PlayState == PlayState.Bonus || game.LevelIsOver).Settle();
 
         Assert.Equal((PlayState.Success, 120 + 100 + 5 * 800), (game.PlayState, game.Missions.m_TotalScore));
@@ -58,7 +58,7 @@ public class LevelFlowTests
     [Fact]
     public void A_level_that_is_refused_shows_a_notice_and_the_player_stays_in_the_lobby()
     {
-        var circle = Sketch.Parse(".. / .. / flow / >v / ^<");
+        var circle = Sketch.Parse(".. / .. / flow / ^> / <v");
         var options = MadeUpSummary.Of(1);
         using var game = new TestGame(options with
         {

@@ -54,7 +54,7 @@ public class SpecialTests
     [InlineData("LineX:R", 2)]
     public void A_rainbow_takes_its_partners_colour_and_passes_on_its_kind(string partner, int lines)
     {
-        using var game = TestGame.OnBoard($"mission Line 9 / {HitRecorder} / put Basic:R a1 i9 / put Basic:G i1 a8 / put Rainbow e4 / put {partner} e5");
+        using var game = TestGame.OnBoard($"mission Line 9 / {HitRecorder} / put Basic:R a2 i9 / put Basic:G i2 a8 / put Rainbow e4 / put {partner} e5");
         game.Swap("e4", "e5").Settle();
 
         Assert.DoesNotContain(game.Blocks, block => block.m_Color == ColorType.R);
