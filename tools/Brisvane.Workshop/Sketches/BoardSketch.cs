@@ -43,6 +43,8 @@ internal sealed partial class BoardSketch(CellDir side)
         Orders.ForEach(Obey);
         ClearBlocksUnderObstacles();
         StillHolesThatLeadNowhere();
+        // A row of spawn cells may run across a hole, which drops nothing.
+        board.spawncond.ForEach(rule => rule.ci.RemoveAll(cell => board.panels[cell][0].p == PanelType.Empty));
         return board;
     }
 

@@ -124,7 +124,8 @@ public sealed partial class UITutorial : Singleton<UITutorial>
     {
         (m_ShowTutorial, m_Page_Root.Active, m_TutorialBG.Shown) = (page, true, true);
         (m_Talk_Root.Active, m_TalkBox.Node.Active) = (page is TT_Talk, page is not TT_Talk);
-        m_Tutorial_Skip.Active = !page.m_Skip_Hide;
+        // A level under test may no longer allow the move that its page asks for.
+        m_Tutorial_Skip.Active = !page.m_Skip_Hide || GameDefine.LevelEditorPlay;
         m_Tutorial_Skip.Y = (IsPlaying ? Node.ToLocal(UI_Play.m_GameArea_Start.Position).Y + 10 : AutoResolution.GameHeight / 2f) - 45;
         m_Tutorial_Skip.X = AutoResolution.GameWidth / 2f - 96;
 
