@@ -41,7 +41,7 @@ internal sealed class LevelPopupShots : IShotList
         .. BothLooks("exit", Long, (game, level) => Playing(game, level).Back().Seconds(.6).Tap("Btn_LevelRoom")),
         .. BothLooks("clear", Won, (game, level) => Win(Playing(game, level)).Seconds(1.35)),
         Of("clear-motion", Won, game => Win(Playing(game, Normal))) with { Strip = new(12, 26) },
-        .. EveryLook("success", Won, game => Win(game).Await<Popup_LevelSuccess>().Seconds(.8)),
+        .. EveryLook("success", Won, game => Win(game).Await<Popup_LevelSuccess>().Seconds(3)),
         Of("success-quest", Won, game => Win(Quest(game)).Await<Popup_LevelSuccess>().Seconds(3)),
         .. EveryLook("continue", Lost, game => game.Swap("d1", "c1").Await<Popup_LevelContinue>()),
         .. BothOffers("continue-spent", Bombed, game =>

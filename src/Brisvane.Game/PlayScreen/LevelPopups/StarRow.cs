@@ -35,12 +35,13 @@ public sealed class StarRow(float size) : Component
     protected override void Awake()
     {
         glory = Node.AddRays(size: size * 2.1f);
+        var hollows = Node.AddChild("Hollows");
         foreach (int side in (int[])[-1, 0, 1])
         {
             float across = side == 0 ? size : size * .78f;
-            var hollow = Node.AddPicture("icon_star_empty", side * size * .9f, side == 0 ? 0 : -size * .15f, across).Node;
-            hollow.Rotation = -12 * side;
-            Stars.Add(hollow.AddPicture("icon_star", size: across * 1.04f).Node);
+            var place = Node.AddChild("Star", side * size * .9f, side == 0 ? 0 : -size * .15f);
+            hollows.AddPicture("icon_star_empty", place.X, place.Y, across).Node.Rotation = place.Rotation = -12 * side;
+            Stars.Add(place.AddPicture("icon_star", size: across * 1.04f).Node);
         }
     }
 }

@@ -41,14 +41,14 @@ public sealed class Popup_Level5Move : Popup
     protected override void Build(Node root)
     {
         Blocker.Enabled = false;
-        m_Figure = root.AddAnchor(AnchorSide.Bottom).AddChild("Figure", -230);
+        m_Figure = root.AddAnchor(AnchorSide.Bottom).AddChild("Figure", -214);
         var fox = Fox.Create(m_Figure);
         fox.Node.SetScale(.8f);
         fox.Node.Y = -96;
         fox.SetIdle(Fox.Talk);
 
         // The bubble grows from its left end, beside the fox's mouth.
-        m_TalkText = m_Figure.AddChild("Talk", 110, 130);
+        m_TalkText = m_Figure.AddChild("Talk", 112, 130);
         m_TalkText.AddPicture("speech_tail", -4, -6).Node.Rotation = -90;
         var bubble = m_TalkText.AddPlate("speech_bubble", 222, 0, 440, 128).Node;
         bubble.AddPicture("icon_moves", -152, 4, 96).Node.Sway(8, 1);

@@ -30,14 +30,14 @@ public sealed partial class Popup_LevelShop
         top.AddPlate("bar_teal", 0, -HeaderHeight / 2, 0, HeaderHeight + 24).FullWidth();
 
         // The shopkeeper stands behind the counter, so all below its apron is cut off.
-        var behind = top.AddChild(new UIPanel { Clip = new(new(-140, 0), new(140, HeaderHeight)) }, -250, 16 - HeaderHeight);
+        var behind = top.AddChild(new UIPanel { Clip = new(new(-140, 0), new(140, HeaderHeight)) }, -240, 2 - HeaderHeight);
         var fox = Fox.Create(behind.Node);
         fox.Node.SetScale(.48f);
-        fox.Node.Y = -56;
+        fox.Node.Y = -48;
         fox.SetIdle(Fox.Wave);
 
         top.AddText(TextId.TabShop, TextStyles.On(Hue.Teal, 56), 0, -52, 300);
-        m_Gold = top.AddCounter("icon_gold", 8, -126, 240);
+        m_Gold = top.AddCounter("icon_gold", 20, -128, 240);
         top.AddCloseButton(Popup_Close, 296, -66);
     }
 }
