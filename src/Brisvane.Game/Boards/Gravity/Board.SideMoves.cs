@@ -62,8 +62,22 @@ public partial class Board
         return !side.List_MoveIineInfo.Exists(line => orders[line.m_Index].Any(order => line.m_Order < order));
     }
 
-    private static bool GetsBlocksFrom(Cell cell, Cell source, HashSet<Cell> seen) =>
-        cell == source || (seen.Add(cell) && cell.List_BeforeCell.Concat(cell.List_SideCell).Any(before => GetsBlocksFrom(before, source, seen)));
+    private static bool GetsBlocksFrom(Cell cell, Cell source, HashSet<Cell> seen)
+    {
+        if (cell == source || !seen.Add(cell))
+            return cell == source;
+        foreach (var feed in cell.List_Feed)
+        {
+            if (feed.BeforeCell is { } before && GetsBlocksFrom(before, source, seen))
+                return true;
+        }
+        foreach (var side in cell.List_SideCell)
+        {
+            if (GetsBlocksFrom(side, source, seen))
+                return true;
+        }
+        return false;
+    }
 
     // Numbers the lines from each end cell upwards. Every branch starts a line of its own.
     private void TotalMoveLineInfo()
