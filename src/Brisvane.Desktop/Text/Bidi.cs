@@ -22,7 +22,8 @@ internal static class Bidi
         if (!kinds.Contains(Kind.Right))
             return;
 
-        var paragraph = kinds[kinds.IndexOfAny(Kind.Left, Kind.Right)];
+        // An Arabic sentence may well begin with a Latin name.
+        var paragraph = kinds.Count(Kind.Right) > kinds.Count(Kind.Left) ? Kind.Right : kinds[kinds.IndexOfAny(Kind.Left, Kind.Right)];
         JoinNumbers(letters, kinds);
         var before = paragraph;
         for (int i = 0; i < kinds.Length; i++)

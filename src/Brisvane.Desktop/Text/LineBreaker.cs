@@ -9,12 +9,15 @@ internal sealed class LineBreaker(List<Letter> letters, List<Glyph> glyphs)
     private const string NeverFirst = "!%),.:;?]}…、。，．：；！？）」』】》〉”’・ー～々ぁぃぅぇぉっゃゅょァィゥェォッャュョๆฯ";
     private const string NeverLast = "([{（「『【《〈“‘";
 
+    private bool wordsAreMarked;
+
     public List<Line> Lines { get; } = [];
 
     /// <summary>Fills <see cref="Lines"/> and returns the widest, which exceeds the limit when a word does and may not be split.</summary>
     public float Break(float limit, bool splitWords)
     {
         Lines.Clear();
+        wordsAreMarked = letters.Exists(static letter => letter.Rune.Value == '\u200B');
         float widest = 0;
         for (int start = 0; start <= glyphs.Count;)
         {
@@ -53,19 +56,20 @@ internal sealed class LineBreaker(List<Letter> letters, List<Glyph> glyphs)
 
     private Letter LetterOf(int glyph) => letters[glyphs[glyph].Letter];
 
-    private static bool MayBreak(Letter before, Letter after)
+    private bool MayBreak(Letter before, Letter after)
     {
         int first = before.Rune.Value, second = after.Rune.Value;
         if (after.IsSpace || after.IsMark || NeverFirst.Contains((char)second) || NeverLast.Contains((char)first))
             return false;
         return before.IsSpace || (first == '-' && char.IsLetter((char)second)) || IsIdeographic(first) || IsIdeographic(second)
-            || IsThaiSyllableEdge(first, second);
+            || (!wordsAreMarked && IsThaiSyllableEdge(first, second));
     }
 
     // Chinese and Japanese. Korean has spaces between its words and breaks there.
     private static bool IsIdeographic(int letter) =>
         letter is (>= 0x3001 and <= 0x30FF) or (>= 0x3400 and <= 0x9FFF) or (>= 0xFF01 and <= 0xFF60);
 
-    // Thai has no spaces between its words. Without a dictionary, the safe places are the vowels that open or close a syllable.
+    // Thai has no spaces between its words. Unless the text marks them with U+200B, the safe places are the vowels that
+    // open or close a syllable.
     private static bool IsThaiSyllableEdge(int first, int second) => second is >= 'เ' and <= 'ไ' || first is 'ะ' or 'ำ' or 'ๆ';
 }

@@ -44,7 +44,7 @@ internal sealed class Shaper
     {
         foreach (var typeface in typefaces)
         {
-            if (typeface.Has(letter.Rune.Value))
+            if (letter.IsInvisible || typeface.Has(letter.Rune.Value))
                 return typeface;
         }
         return typefaces[0];

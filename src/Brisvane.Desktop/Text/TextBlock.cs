@@ -37,9 +37,10 @@ internal sealed class TextBlock
         // All outlines go down before any fill, so that a letter's outline never cuts into its neighbour.
         pieces.Clear();
         var style = request.Style;
+        float capHeight = CapHeight();
         var lowest = style.Outline == null ? Layer.Fill : style.ShadowOffset == 0 ? Layer.Outline : Layer.Shadow;
         for (var layer = lowest; layer <= Layer.Fill; layer++)
-            Lay(layer, request, ems, fontSize, typefaces[0].CapHeight);
+            Lay(layer, request, ems, fontSize, capHeight);
         return new(ems * fontSize, fontSize, [.. pieces]);
     }
 
@@ -55,6 +56,18 @@ internal sealed class TextBlock
     }
 
     private static float Stroke(TextStyle style) => style.Outline == null ? 0 : style.OutlineWidth;
+
+    // Of the fonts that really draw: a number sits at the same height in every language.
+    private float CapHeight()
+    {
+        float tallest = 0;
+        foreach (var glyph in glyphs)
+        {
+            if (letters[glyph.Letter] is { IsSpace: false, IsNewline: false })
+                tallest = Math.Max(tallest, glyph.Typeface.CapHeight);
+        }
+        return tallest;
+    }
 
     private (Vector2 Ems, float FontSize) Fit(in TextRequest request)
     {

@@ -1,5 +1,7 @@
 using Brisvane.Desktop.Text;
 using Brisvane.Engine.Drawing;
+using Brisvane.Game.Core;
+using Brisvane.Game.UI;
 using Brisvane.Workshop.Hosting;
 
 namespace Brisvane.Tests.Desktop;
@@ -16,6 +18,7 @@ public sealed class TypesetterTests
     [InlineData("خصم |50|%", "1 2 0")]
     [InlineData("العب |Bris|vane| الآن|!", "4 3 1 2 0")]
     [InlineData("Say |مرحبا |بك| twice", "0 2 1 3")]
+    [InlineData("VIP|: |أسبوع |واحد", "3 2 1 0")]
     public void Words_and_digits_stand_in_the_order_of_their_scripts(string words, string leftToRight)
     {
         var pieces = Set(Numbered(words)).Pieces.OrderBy(piece => piece.Rect.Centre.X);
@@ -29,6 +32,7 @@ public sealed class TypesetterTests
     [InlineData("日|本|語", 0, "0 1 / 2")]
     [InlineData("日|本|。", 0, "0 / 1 2")]
     [InlineData("เกม|เกม|เกม", 0, "0 1 / 2")]
+    [InlineData("เกม\u200B|เกม|เกม", 0, "0 / 1 2")]
     public void Lines_break_where_the_language_allows(string words, float widthInEms, string lines)
     {
         // Without a width, the box has room for two and a half of the three words.
@@ -66,6 +70,22 @@ public sealed class TypesetterTests
         Assert.Equal(-style.ShadowOffset * style.Size, shadow.Rect.Centre.Y - outline.Rect.Centre.Y, tolerance: .01f);
         Assert.Equal(style.OutlineWidth * style.Size, outline.Rect.Size.Y - fill.Rect.Size.Y, tolerance: .01f);
         Assert.Equal((style.Outline, style.Fill, style.FillBottom), (outline.Top, fill.Top, fill.Bottom));
+    }
+
+    [Theory]
+    [InlineData(Language.JA, "文", "MPLUSRounded1c-ExtraBold")]
+    [InlineData(Language.ZH_CN, "文", "NotoSansSC-Bold")]
+    [InlineData(Language.ZH_TW, "文", "NotoSansTC-Bold")]
+    [InlineData(Language.ZH_TW, "12", Typesetter.MainFont)]
+    [InlineData(Language.EN, "한국어", "Jua-Regular")]
+    [InlineData(Language.AR, "مرحبا", "BalooBhaijaan2-ExtraBold")]
+    [InlineData(Language.TH, "น้ำ\u200Bแข็ง", "NotoSansThai-Bold")]
+    [InlineData(Language.TR, "İığş", "Nunito-ExtraBold")]
+    public void A_language_is_drawn_in_its_own_face(Language language, string words, string face)
+    {
+        var pieces = PackagedContent.Typesetter.Set(new(words, Languages.FontOf(language), Plain, default, TextAlign.Left, false)).Pieces;
+        var faces = pieces.Select(piece => (GlyphImage)piece.Image).Select(glyph => glyph.Id == 0 ? "none" : glyph.Typeface.Name);
+        Assert.Equal([face], faces.Distinct());
     }
 
     [Fact]

@@ -19,7 +19,10 @@ public static class CheckCommand
         GiftChecks.Tables,
         WheelChecks.Tables,
         TableChecks.TextTables,
-        TableChecks.TextIds,
+        TextChecks.English,
+        TextChecks.Translations,
+        FontChecks.Files,
+        FontChecks.Glyphs,
         MediaChecks.Sounds,
         MediaChecks.Pictures,
     ];

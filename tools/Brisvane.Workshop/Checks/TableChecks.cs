@@ -1,4 +1,3 @@
-using System.Reflection;
 using Brisvane.Engine;
 using Brisvane.Engine.Storage;
 using Brisvane.Game.Core;
@@ -32,25 +31,10 @@ internal static class TableChecks
                 .Select(id => $"{content.Describe(file)}: {id.Key}: the id has {id.Value} rows")
                 .Concat(LostRows(content, file))));
 
-    /// <summary>Every <see cref="TextId"/> has a number of its own and an English text.</summary>
-    public static IEnumerable<string> TextIds(IFileSystem content)
-    {
-        string file = TableDataManager.GetTableTextPath(Language.EN) + TableDataManager.Extension;
-        var english = IdsIn(content, file).ToHashSet();
-        var constants = typeof(TextId).GetFields(BindingFlags.Public | BindingFlags.Static).Where(field => field.IsLiteral);
-        foreach (var names in constants.GroupBy(field => (int)field.GetRawConstantValue()!, field => $"TextId.{field.Name}"))
-        {
-            if (!english.Contains(names.Key))
-                yield return $"{content.Describe(file)}: {names.Key}: there is no row for {names.First()}";
-            if (names.Count() > 1)
-                yield return $"{content.Describe(file)}: {names.Key}: the id is shared by {string.Join(" and ", names)}";
-        }
-    }
-
     private static IEnumerable<string> FilesIn(IFileSystem content, string folder) =>
         content.ListFiles(folder).Select(name => folder + name);
 
-    internal static List<int> IdsIn(IFileSystem content, string file)
+    private static List<int> IdsIn(IFileSystem content, string file)
     {
         var ids = new List<int>();
         TableRow.ReadAll(content, file, row => ids.Add(new TD_Text(row.Int(), row.Text()).index));

@@ -14,7 +14,7 @@ public static class TutorialChecks
 
     public static IEnumerable<string> Tutorials(IFileSystem content)
     {
-        var texts = TableChecks.IdsIn(content, TableDataManager.GetTableTextPath(Language.EN) + TableDataManager.Extension).ToHashSet();
+        var texts = TextChecks.Read(content, Language.EN).Keys.ToHashSet();
         string[] names = content.FolderExists(Tutorial.Folder) ? [.. content.ListFiles(Tutorial.Folder)] : [];
         return names.AsParallel().AsOrdered().SelectMany(name => CheckCommand.Guarded(() =>
             FaultsOf(content, name, texts).Select(fault => $"{content.Describe($"{Tutorial.Folder}/{name}")}: {fault}")));

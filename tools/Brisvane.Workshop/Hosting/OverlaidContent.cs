@@ -4,7 +4,7 @@ using Brisvane.Engine.Storage;
 namespace Brisvane.Workshop.Hosting;
 
 /// <summary>The packaged content with some files added, replaced or, where their text is null, taken away.</summary>
-internal sealed class OverlaidContent(IFileSystem packaged, IReadOnlyDictionary<string, string?> overlay) : IFileSystem
+public sealed class OverlaidContent(IFileSystem packaged, IReadOnlyDictionary<string, string?> overlay) : IFileSystem
 {
     public string Describe(string path) => overlay.ContainsKey(path) ? path : packaged.Describe(path);
 

@@ -3,6 +3,7 @@ namespace Brisvane.Game.Core;
 // The names of the blocks, the panels and the rewards. The id after each is its description.
 public static partial class TextId
 {
+    [TextRows(2)]
     public const int
         KindBlock = 1400, KindButterfly = 1402, KindRowLine = 1404, KindColumnLine = 1406, KindCross = 1408, KindBomb = 1410,
         KindRainbow = 1412, KindChameleon = 1414, KindTimeBomb = 1416, KindBear = 1418, KindMystery = 1420, KindDonut = 1422,
@@ -10,6 +11,7 @@ public static partial class TextId
         KindFirecrackerBox = 1434, KindPocket = 1436, KindFood = 1438, KindGobbler = 1440, KindDart = 1442, KindRocket = 1444,
         KindRowBooster = 1446, KindColumnBooster = 1448, KindCrossBooster = 1450, KindSilverBomb = 1452;
 
+    [TextRows(2)]
     public const int
         KindFloor = 1454, KindHole = 1456, KindAnchor = 1458, KindJam = 1460, KindWafer = 1462, KindRelic = 1464, KindTurf = 1466,
         KindBearDen = 1468, KindCounter = 1470, KindBelt = 1472, KindGate = 1474, KindIronBlock = 1476, KindBread = 1478,
@@ -18,6 +20,7 @@ public static partial class TextId
         KindWall = 1502, KindTreasure = 1504, KindTower = 1506, KindCage = 1508, KindIce = 1510, KindStormCage = 1512,
         KindBoss = 1514, KindPortal = 1516, KindPortalExit = 1518, KindCloud = 1520;
 
+    [TextRows(2)]
     public const int
         KindGold = 1522, KindGems = 1524, KindRockets = 101, KindLineBooster = 103, KindBombBooster = 105,
         KindExtraMoves = 107, KindHammer = 71, KindCrossBlast = 74, KindBigBomb = 77, KindRainbowBurst = 80,

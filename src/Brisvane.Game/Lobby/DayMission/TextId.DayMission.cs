@@ -3,6 +3,7 @@ namespace Brisvane.Game.Core;
 public static partial class TextId
 {
     /// <summary>The first of seven, from Sunday.</summary>
+    [TextRows(7)]
     public const int DayMissionTasks = 237;
 
     public const int DayMissionReward = 2470;

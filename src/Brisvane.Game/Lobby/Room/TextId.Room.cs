@@ -5,6 +5,7 @@ public static partial class TextId
     public const int LevelButton = 20;
 
     /// <summary>Sunday's. The other six days follow.</summary>
+    [TextRows(7)]
     public const int DayMissionTitles = 230;
 
     public const int AdvertsAreBack = 385;

@@ -20,7 +20,7 @@ public static partial class TextId
     public const int BoardEmpty = 1185;
 
     // The names of a ladder's steps follow its first one.
-    public const int FirstLevelAchievement = 1200;
-    public const int FirstComboAchievement = 1212;
-    public const int FirstScoreAchievement = 1219;
+    [TextRows(12)] public const int FirstLevelAchievement = 1200;
+    [TextRows(7)] public const int FirstComboAchievement = 1212;
+    [TextRows(10)] public const int FirstScoreAchievement = 1219;
 }

@@ -19,7 +19,10 @@ public static class Languages
         Language.JA => TableDataManager.Font_JA,
         Language.RU or Language.TR => TableDataManager.Font_RU,
         Language.TH => TableDataManager.Font_TH,
-        _ when language.IsAsianOrArabic() => TableDataManager.Font_KO,
+        Language.KO => TableDataManager.Font_KO,
+        Language.ZH_TW => TableDataManager.Font_ZH_TW,
+        Language.ZH_CN => TableDataManager.Font_ZH_CN,
+        Language.AR => TableDataManager.Font_AR,
         _ => bold ? TableDataManager.Font_EN_Bold : TableDataManager.Font_EN,
     };
 
