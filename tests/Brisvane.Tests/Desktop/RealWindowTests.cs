@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Brisvane.Workshop.Hosting;
 using SkiaSharp;
 
 namespace Brisvane.Tests.Desktop;

@@ -60,6 +60,7 @@ public sealed partial class GameManager
             m_GameSaveData.SetIsFirst(false);
         SecurityPlayerPrefs.Save();
         IsLoading = false;
+        Log.Info("Ready to play");
         StartRoutine(PreferenceKeeper.Co_TellPlayer());
         if (GameDefine.LevelEditorPlay)
             TestPlay.Begin();

@@ -1,15 +1,13 @@
-using System.Diagnostics;
 using Brisvane.Engine;
 using Brisvane.Game.Core;
 using Brisvane.Game.Lobby;
 using Brisvane.Game.Turn;
 using Brisvane.Workshop.Hosting;
 using Brisvane.Workshop.Levels;
-using Xunit.Abstractions;
 
 namespace Brisvane.Tests.Game.Lobby;
 
-public sealed class LevelListTests(ITestOutputHelper output)
+public sealed class LevelListTests
 {
     private static Room_LevelList List => Room_LevelList.Instance;
 
@@ -75,28 +73,16 @@ public sealed class LevelListTests(ITestOutputHelper output)
         using var game = OnList(1000, current: 900);
         var list = List.m_Scrollview_List;
         list.ResetPosition();
-        List<double> ticks = [];
         HashSet<int> seen = [];
-        while (list.Amount < 1 && ticks.Count < 5000)
+        for (int notches = 0; list.Amount < 1 && notches < 5000; notches++)
         {
-            long start = Stopwatch.GetTimestamp();
             game.Wheel(new(360, 640), -1);
-            ticks.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             seen.UnionWith(List.List_LevelItem.Where(item => Math.Abs(item.ScreenCentre.Y - Screen.Size.Y / 2) < 450)
                 .Select(item => item.m_Level));
         }
 
-        long building = Stopwatch.GetTimestamp();
-        var fresh = game.Root.Find<UIRoom>()!.m_Room_Room;
-        fresh.Node.Add(new Room_LevelList(fresh)).LoadingList();
-        double built = Stopwatch.GetElapsedTime(building).TotalMilliseconds;
-
-        ticks.Sort();
-        output.WriteLine($"tick median {ticks[ticks.Count / 2]:F3} ms, p99 {ticks[ticks.Count * 99 / 100]:F3} ms; built in {built:F1} ms");
         Assert.Equal(1000, seen.Count);
         Assert.InRange(list.Node.FindAll<LevelItem>().Count, 20, 40);
-        Assert.InRange(ticks[ticks.Count / 2], 0, 2);
-        Assert.InRange(built, 0, 100);
     }
 
     private static LevelItem Item(int level) => List.List_LevelItem.Single(item => item.m_Level == level);

@@ -1,9 +1,10 @@
+using System.Diagnostics;
 using Brisvane.Desktop.Rendering;
 using Brisvane.Game.Boards;
-using Brisvane.Workshop.Hosting;
+using Brisvane.Game.Services;
 using SkiaSharp;
 
-namespace Brisvane.Tests.Desktop;
+namespace Brisvane.Workshop.Hosting;
 
 /// <summary>Plays a level of plain blocks in the real window by looking at it, since that game's chance cannot be known.</summary>
 public sealed class ScreenPlayer
@@ -11,7 +12,11 @@ public sealed class ScreenPlayer
     /// <summary>The blocks' hues in degrees, by <see cref="ColorType"/>.</summary>
     private static readonly float[] Hues = [355, 52, 104, 193, 302, 34];
 
+    private static readonly TimeSpan Glance = TimeSpan.FromSeconds(.3);
+    private static readonly TimeSpan LongestLevel = TimeSpan.FromMinutes(6);
+
     private readonly RealWindow window;
+    private readonly int level;
     private readonly Dictionary<(int X, int Y), Vector2> places;
     private readonly HashSet<int> wanted;
     private readonly Random dice = new(1);
@@ -20,15 +25,36 @@ public sealed class ScreenPlayer
     /// <summary>Learns where the cells are, and which colours are wanted, from the same level without a window.</summary>
     public ScreenPlayer(RealWindow window, int level)
     {
-        this.window = window;
+        (this.window, this.level) = (window, level);
         using var game = new TestGame().ToTitle().PlayLevel(level);
         places = game.Board.List_Cell.Where(cell => cell.m_Block != null)
             .ToDictionary(cell => (cell.X, cell.Y), cell => (game.ScreenPoint(cell) - View.DesignSize / 2) * new Vector2(1, -1));
         wanted = [.. game.Missions.List_Mission.Select(mission => (int)mission.type)];
     }
 
+    /// <summary>Goes from the title into the level, which must be the furthest that is open.</summary>
+    public ScreenPlayer Begin() => RepeatUntil("play", PressGreenButton);
+
+    public ScreenPlayer Win() => RepeatUntil("clear", Look);
+
+    /// <summary>Does something again and again until the game has written an analytics event of the level.</summary>
+    private ScreenPlayer RepeatUntil(string name, Action act)
+    {
+        string file = Path.Combine(window.DataFolder, "analytics.jsonl");
+        string[] Events() => File.Exists(file) ? File.ReadAllLines(file) : [];
+        bool Happened(string line) => line.Contains($"\"event\":\"{name}\"") && line.Contains($"\"{AnalyticsManager.GetEventLevel(level)}\"");
+
+        for (var waited = Stopwatch.StartNew(); !Events().Any(Happened); Thread.Sleep(Glance))
+        {
+            if (window.Process.HasExited || waited.Elapsed > LongestLevel)
+                throw new TimeoutException($"No \"{name}\" of level {level}.\n{string.Join('\n', Events())}\n{window.Errors}\n{window.Log}");
+            act();
+        }
+        return this;
+    }
+
     /// <summary>Clicks the screen's main button, which is the only wide, bright green thing on it, if there is one.</summary>
-    public void PressGreenButton()
+    private void PressGreenButton()
     {
         using var picture = window.Screenshot();
         for (int y = -600; y < 100; y += 4)
@@ -42,7 +68,7 @@ public sealed class ScreenPlayer
     }
 
     /// <summary>Makes a move if the board looks as it did last time. Where none shows, a tap turns the tutorial's page.</summary>
-    public void Look()
+    private void Look()
     {
         using var picture = window.Screenshot();
         var before = seen;

@@ -1,9 +1,8 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
-using Brisvane.Workshop.Hosting;
 
-namespace Brisvane.Tests.Desktop;
+namespace Brisvane.Workshop.Hosting;
 
 /// <summary>
 /// The real program in a process of its own, on its own virtual screen and data folder. Nothing here sleeps for a set time:
@@ -11,6 +10,9 @@ namespace Brisvane.Tests.Desktop;
 /// </summary>
 public sealed partial class RealWindow : IDisposable
 {
+    /// <summary>Names a published program to run in place of the one just built.</summary>
+    public const string ProgramVariable = "BRISVANE_PROGRAM";
+
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
     private readonly VirtualScreen screen = new();
@@ -29,6 +31,9 @@ public sealed partial class RealWindow : IDisposable
 
     /// <summary>With a sound device, which records into <see cref="SoundFile"/>.</summary>
     public bool HasSound { get; init; }
+
+    /// <summary>The first start finds no painted art, as after installing.</summary>
+    public bool HasOwnCache { get; init; }
 
     public string DataFolder => Path.Combine(folder, "data");
 
@@ -116,9 +121,10 @@ public sealed partial class RealWindow : IDisposable
     {
         string soundSettings = Path.Combine(folder, "alsoft.conf");
         File.WriteAllText(soundSettings, HasSound ? $"drivers=wave\nsample-type=int16\n[wave]\nfile={SoundFile}\n" : "drivers=wave\n");
-        string[] program = ShowsTestCard ? ["Brisvane.Workshop.dll", "card"] : ["Brisvane.dll"];
-        var start = OnScreen("dotnet", [.. program, "--data-dir", DataFolder, .. arguments]);
-        (start.WorkingDirectory, start.RedirectStandardError) = (AppContext.BaseDirectory, true);
+        var start = Command(["--data-dir", DataFolder, .. arguments]);
+        start.RedirectStandardError = true;
+        if (HasOwnCache)
+            start.Environment["XDG_CACHE_HOME"] = Path.Combine(folder, "cache");
         start.Environment["ALSOFT_CONF"] = soundSettings;
         start.Environment["LC_ALL"] = "en_US.UTF-8";
         foreach (string inherited in new[] { "ALSOFT_DRIVERS", "WAYLAND_DISPLAY", "XDG_CURRENT_DESKTOP", "DBUS_SESSION_BUS_ADDRESS" })
@@ -129,6 +135,20 @@ public sealed partial class RealWindow : IDisposable
         process.ErrorDataReceived += (_, line) => errorLines.Enqueue(line.Data ?? "");
         process.BeginErrorReadLine();
         return process;
+    }
+
+    private ProcessStartInfo Command(string[] arguments)
+    {
+        string Built(string file) => Path.Combine(AppContext.BaseDirectory, file);
+        if (ShowsTestCard)
+            return OnScreen("dotnet", [Built("Brisvane.Workshop.dll"), "card", .. arguments]);
+        if (Environment.GetEnvironmentVariable(ProgramVariable) is not { Length: > 0 } published)
+            return OnScreen("dotnet", [Built("Brisvane.dll"), .. arguments]);
+
+        // A published program must bring all that it needs, so it is given no way to find the SDK.
+        var start = OnScreen(published, arguments);
+        start.WorkingDirectory = start.Environment["PATH"] = start.Environment["DOTNET_ROOT"] = start.Environment["DOTNET_ROOT_X64"] = folder;
+        return start;
     }
 
     private ProcessStartInfo OnScreen(string program, string[] arguments) =>

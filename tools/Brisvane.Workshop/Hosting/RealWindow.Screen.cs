@@ -1,7 +1,7 @@
 using Brisvane.Desktop.Rendering;
 using SkiaSharp;
 
-namespace Brisvane.Tests.Desktop;
+namespace Brisvane.Workshop.Hosting;
 
 // Points are interface units from the middle of the view, y upwards, as layouts have them.
 public sealed partial class RealWindow
@@ -40,6 +40,12 @@ public sealed partial class RealWindow
 
     /// <summary>Gives the keyboard to the desktop behind the window.</summary>
     public RealWindow LoseFocus() => Do($"windowfocus {Run("xdotool", "search", "--maxdepth", "0", "--name", "")}");
+
+    public RealWindow Minimise()
+    {
+        int before = CountInLog("Paused");
+        return Do($"windowunmap {id}").WaitForLog("Paused", before + 1);
+    }
 
     /// <summary>The window as it looks now.</summary>
     public SKBitmap Screenshot() => screen.Capture((int)size.X, (int)size.Y);
