@@ -9,7 +9,7 @@ namespace Brisvane.Workshop.Levels;
 /// <summary>Contact sheets of levels as they start, a picture for every board, through the real renderer.</summary>
 internal static class LevelSheets
 {
-    private const int Columns = 8, Rows = 5, Tile = 250, Caption = 20;
+    private const int Columns = 8, Rows = 5, Tile = 250, Caption = 20, ArrowsGone = 3;
 
     private static readonly Vector2 Window = new(360, 640);
     private static readonly SKRect BoardArea = new(0, 172, 360, 532);
@@ -28,7 +28,7 @@ internal static class LevelSheets
             surface.Canvas.Clear(SKColors.Black);
             foreach (var (i, (number, level)) in sheet.Index())
             {
-                using var picture = studio.Photograph(game.PlayLevel(TestGame.SketchLevel, level).Seconds(.5));
+                using var picture = studio.Photograph(game.PlayLevel(TestGame.SketchLevel, level).Seconds(ArrowsGone));
                 var place = SKRect.Create(i % Columns * Tile, i / Columns * (Tile + Caption), Tile - 2, Tile - 2);
                 surface.Canvas.DrawImage(picture, BoardArea, place, new SKSamplingOptions(SKCubicResampler.Mitchell));
                 string caption = $"{number} {Path.GetFileName(ledger.GetValueOrDefault(number)?.Pattern)} ({level.movecount})";
