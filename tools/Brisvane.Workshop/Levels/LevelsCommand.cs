@@ -27,7 +27,7 @@ public static class LevelsCommand
 
     private static Command Calibrate()
     {
-        var games = new Option<ushort>("--games") { Description = "Games a level.", DefaultValueFactory = _ => 48 };
+        var games = new Option<ushort>("--games") { Description = "Games a level.", DefaultValueFactory = _ => 60 };
         return OnLevels(new("calibrate", "Sets moves and star scores by the greedy bot's games.") { games },
             (line, numbers) => OnBench(bench => new Calibrator(bench, Math.Max((int)line.GetValue(games), 1)).Run(numbers)));
     }

@@ -63,9 +63,16 @@ public sealed partial class BlockControlManager
 
     public void Combine_PocketBlock(int burstindex, Cell cell) => StartRoutine(Co_Combine_PocketBlock(burstindex, cell));
 
+    // The other block is held first: this burst may set off a crate next door, whose blast would take it away.
+    private void BurstPressed(int burstindex)
+    {
+        Centre.m_BlockBursting = true;
+        m_Block_A.m_Cell.BlockCombineBurst(burstindex);
+    }
+
     private void BurstBoth(int burstindex)
     {
-        m_Block_A.m_Cell.BlockCombineBurst(burstindex);
+        BurstPressed(burstindex);
         m_Block_B.m_Cell.BlockCombineBurst(burstindex);
     }
 
@@ -78,8 +85,7 @@ public sealed partial class BlockControlManager
     private IEnumerable<Wait> Co_Combine_ButterflyButterfly(int burstindex)
     {
         var (centre, color) = (Centre, m_Block_A.m_Color);
-        m_Block_A.m_Cell.BlockCombineBurst(burstindex);
-        centre.m_BlockBursting = true;
+        BurstPressed(burstindex);
         if (color.IsHue())
             m_Block_B.SetColor(color, level: false);
         for (int launched = 0; launched < 3; launched++)

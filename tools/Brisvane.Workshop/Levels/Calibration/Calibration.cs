@@ -7,7 +7,7 @@ namespace Brisvane.Workshop.Levels;
 /// <param name="Warning">Why it is not as its plan wants it.</param>
 internal sealed record Calibration(D_Level Level, Recipe? Recipe, string Figures, string? Warning)
 {
-    private const int ProbeGames = 6, FirstGames = 14, MostProbes = 5;
+    private const int ProbeGames = 6, FirstGames = 10, Batch = 10, MostProbes = 5;
 
     /// <summary>A level that takes longer than this is given up early.</summary>
     private const double Patience = 1.25;
@@ -27,7 +27,8 @@ internal sealed record Calibration(D_Level Level, Recipe? Recipe, string Figures
         int Moves() => pinned ?? Math.Clamp(sample.MovesFor(plan.Target, limit), LevelPlan.FewestMoves, most);
         sample.Grow(Math.Min(FirstGames, games), planned: pinned ?? 0, limit);
         // From here on it is known roughly how many moves matter.
-        sample.Grow(games, Moves(), Math.Min(limit, (int)(Moves() * (plan.Target > .9 ? 2 : Patience)) + 2));
+        while (sample.Games < games)
+            sample.Grow(Math.Min(sample.Games + Batch, games), Moves(), Math.Min(limit, (int)(Moves() * (plan.Target > .9 ? 2 : Patience)) + 2));
         level.movecount = Moves();
         var scores = sample.Scores(level.movecount);
         if (scores.Count > 0)
@@ -35,10 +36,13 @@ internal sealed record Calibration(D_Level Level, Recipe? Recipe, string Figures
 
         double rate = sample.WinRate(level.movecount);
         var (low, high) = plan.Band;
+        bool cornered = recipe != null && (level.movecount <= LevelPlan.FewestMoves + 1 || level.movecount >= most - 2);
         return new(level, recipe,
             $"moves {level.movecount}, wins {rate * 100:0}% of {sample.Games} (aim {plan.Target * 100:0}%), stars {string.Join(' ', level.score)}, "
             + $"best score {scores.LastOrDefault()}, best combo {sample.BestCombo}",
-            rate < low || rate > high || scores.Count == 0 ? $"cannot reach its band of {low * 100:0} to {high * 100:0}%" : null);
+            rate < low || rate > high || scores.Count == 0 ? $"cannot reach its band of {low * 100:0} to {high * 100:0}%"
+            : cornered ? "is at the end of the range of moves"
+            : null);
     }
 
     /// <summary>Changes the toughness, and at a pinch the number of colours, until a few games take a comfortable number of moves.</summary>

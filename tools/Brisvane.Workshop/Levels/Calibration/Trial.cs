@@ -15,7 +15,7 @@ namespace Brisvane.Workshop.Levels;
 /// <param name="Score">With the bonus for <paramref name="Spare"/> moves; none when the bonus time was not played.</param>
 internal sealed record Trial(int? Needed, int Spare = 0, int? Score = null, int Combo = 0)
 {
-    /// <param name="planned">A game won within so many moves is played through its bonus time.</param>
+    /// <param name="planned">The moves that the level is likely to get, for the bonus time. With 0 the game ends at the win.</param>
     /// <param name="limit">The bot gives up after so many.</param>
     public static Trial Play(int number, D_Level level, ulong seed, int planned, int limit)
     {
@@ -36,7 +36,7 @@ internal sealed record Trial(int? Needed, int Spare = 0, int? Score = null, int 
                 continue;
             }
             used += left - missions.m_RemainMove;
-            return used > planned ? new(used) : new(used, missions.m_RemainMove, game.Settle().Missions.m_TotalScore, missions.m_MaxCombo);
+            return planned == 0 ? new(used) : new(used, missions.m_RemainMove, game.Settle().Missions.m_TotalScore, missions.m_MaxCombo);
         }
         return new(Needed: null);
     }

@@ -14,7 +14,7 @@ public readonly record struct LevelPlan(int Number)
     private static readonly LevelRole[] Rotation = [LevelRole.Hard, LevelRole.Treasure, LevelRole.Boss];
 
     /// <summary>The win rates in percent from one hard level to the next: relief after it, then three swells.</summary>
-    private static readonly int[] Wave = [33, 79, 75, 70, 65, 70, 76, 72, 67, 62, 66, 73, 68, 63, 60];
+    private static readonly int[] Wave = [33, 78, 74, 70, 65, 70, 75, 71, 67, 63, 67, 73, 69, 64, 61];
 
     public LevelRole Role => Number < FirstSpecial || Number % SpecialEvery != 0
         ? LevelRole.Ordinary
@@ -32,7 +32,7 @@ public readonly record struct LevelPlan(int Number)
     public double Target => Number switch
     {
         <= LastLesson => .99,
-        _ when Role == LevelRole.Ordinary && Kinds.IntroducedAt(Number) => Number < FirstSpecial ? .93 : .8,
+        _ when Role == LevelRole.Ordinary && Kinds.IntroducedAt(Number) => Number < FirstSpecial ? .93 : .78,
         < FirstSpecial => .94 - .005 * (Number - LastLesson),
         _ => Wave[(Number - FirstSpecial) % Wave.Length] / 100.0,
     };

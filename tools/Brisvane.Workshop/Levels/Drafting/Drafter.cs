@@ -1,5 +1,6 @@
 using Brisvane.Engine;
 using Brisvane.Engine.Storage;
+using Brisvane.Game.Boards;
 using Brisvane.Game.Core;
 
 namespace Brisvane.Workshop.Levels;
@@ -10,13 +11,14 @@ internal sealed class Drafter(IReadOnlyDictionary<int, Draft> others)
     /// <summary>No pattern comes twice within so many levels.</summary>
     public const int PatternGap = 10;
 
-    private const int MostObstacles = 4, PracticeLevels = 3, MixingLevels = 25, Tries = 100, TriesForPractice = 2500;
+    private const int MostObstacles = 4, PracticeLevels = 3, MixingLevels = 25, WellFurnished = 18;
+    private const int Tries = 120, TriesForPractice = 2500;
 
     /// <param name="attempt">Another number gives another draft.</param>
     public Recipe Choose(LevelPlan plan, int attempt)
     {
         var chance = new Chance((ulong)plan.Number << 32 | (uint)attempt);
-        var near = others.Where(other => other.Key != plan.Number && Math.Abs(other.Key - plan.Number) <= PatternGap).Select(other => other.Value.Pattern);
+        var near = others.Where(other => Math.Abs(other.Key - plan.Number) <= PatternGap).Select(other => other.Value.Pattern);
         var patterns = PatternFiles.For(plan.Role).Except(near).OfType<string>().ToList();
         int newest = Kinds.FirstLevels.Values.Where(first => first <= plan.Number).Max();
         int toughness = Recipe.Toughest / 2 + (plan.Role == LevelRole.Hard ? 2 : 0);
@@ -25,7 +27,8 @@ internal sealed class Drafter(IReadOnlyDictionary<int, Draft> others)
         var rest = others.Where(other => other.Key != plan.Number).ToList();
         return recipes.AsParallel().AsOrdered().Select(recipe => (Recipe: recipe, Draft: Cook(recipe, plan)))
             .Where(trial => Fits(trial.Draft, plan) && !rest.Exists(other => other.Value.Layout == trial.Draft.Layout))
-            .Select(trial => (trial.Recipe, Merit: Lesson(trial.Draft, plan, newest) - rest.Sum(other => Likeness(trial.Draft, other.Value, plan.Number - other.Key))))
+            .Select(trial => (trial.Recipe, Merit: Lesson(trial.Draft, plan, newest) + Furnishing(trial.Draft.Level)
+                - rest.Sum(other => Likeness(trial.Draft, other.Value, plan.Number - other.Key))))
             .ToList().OrderByDescending(trial => trial.Merit).Select(trial => trial.Recipe).FirstOrDefault()
             ?? throw new ContentException($"level {plan.Number}", "no pattern fits it; draw it by hand");
     }
@@ -56,11 +59,14 @@ internal sealed class Drafter(IReadOnlyDictionary<int, Draft> others)
         return since <= PracticeLevels ? 200 - 20 * count : 6 + 2.5 * Math.Min(count, 3);
     }
 
+    /// <summary>A board with next to nothing on it looks dull.</summary>
+    private static double Furnishing(D_Level level) => .6 * Math.Min(WellFurnished,
+        level.boards.Average(board => board.panels.Index().Count(cell => cell.Item[0].p == PanelType.Floor && (cell.Item.Count > 1 || board.blocks[cell.Index] != BlockType.Basic))));
+
     /// <summary>How much a draft would remind the player of another level, so many levels away.</summary>
     private static double Likeness(Draft draft, Draft other, int distance)
     {
         double fresh = Math.Exp(-Math.Abs(distance) / 8.0), remembered = Math.Exp(-Math.Abs(distance) / 70.0);
-        // Kinds that many patterns use are ordinary fare, and must not drive those patterns out.
         double kinds = (double)draft.Obstacles.Count(other.Obstacles.Contains) / Math.Max(draft.Obstacles.Count, 1);
         return kinds * (2.5 * fresh + .25 * remembered)
             + (draft.Pattern == other.Pattern ? 1 + 12 * remembered : 0)

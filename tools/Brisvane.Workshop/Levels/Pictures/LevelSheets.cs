@@ -12,7 +12,7 @@ internal static class LevelSheets
     private const int Columns = 8, Rows = 5, Tile = 250, Caption = 20, ArrowsGone = 3;
 
     private static readonly Vector2 Window = new(360, 640);
-    private static readonly SKRect BoardArea = new(0, 172, 360, 532);
+    private static readonly SKRect BoardArea = new(0, 177, 360, 537);
 
     public static void Write(IEnumerable<int> numbers, string folder)
     {
