@@ -11,18 +11,23 @@ internal sealed class Drafter(IReadOnlyDictionary<int, Draft> others)
     /// <summary>No pattern comes twice within so many levels.</summary>
     public const int PatternGap = 10;
 
+    /// <summary>With more, their butterflies set each other off and a turn may never end.</summary>
+    private const int MostGardens = 3;
+
     private const int MostObstacles = 4, PracticeLevels = 3, MixingLevels = 25, WellFurnished = 18;
-    private const int Tries = 120, TriesForPractice = 2500;
+    private const int Tries = 90, TriesForPractice = 2500;
 
     /// <param name="attempt">Another number gives another draft.</param>
     public Recipe Choose(LevelPlan plan, int attempt)
     {
         var chance = new Chance((ulong)plan.Number << 32 | (uint)attempt);
-        var near = others.Where(other => Math.Abs(other.Key - plan.Number) <= PatternGap).Select(other => other.Value.Pattern);
-        var patterns = PatternFiles.For(plan.Role).Except(near).OfType<string>().ToList();
         int newest = Kinds.FirstLevels.Values.Where(first => first <= plan.Number).Max();
+        bool practice = plan.Number - newest <= PracticeLevels;
+        // A level that is drafted again gets another pattern, unless there may be no other for its lesson.
+        var near = others.Where(other => Math.Abs(other.Key - plan.Number) <= PatternGap && !(practice && other.Key == plan.Number));
+        var patterns = PatternFiles.For(plan.Role).Except(near.Select(other => other.Value.Pattern)).OfType<string>().ToList();
         int toughness = Recipe.Toughest / 2 + (plan.Role == LevelRole.Hard ? 2 : 0);
-        var recipes = Enumerable.Range(0, patterns.Count == 0 ? 0 : plan.Number - newest <= PracticeLevels ? TriesForPractice : Tries)
+        var recipes = Enumerable.Range(0, patterns.Count == 0 ? 0 : practice ? TriesForPractice : Tries)
             .Select(_ => new Recipe(chance.Pick(patterns), chance.Range(0, 1_000_000), toughness)).ToList();
         var rest = others.Where(other => other.Key != plan.Number).ToList();
         return recipes.AsParallel().AsOrdered().Select(recipe => (Recipe: recipe, Draft: Cook(recipe, plan)))
@@ -48,6 +53,7 @@ internal sealed class Drafter(IReadOnlyDictionary<int, Draft> others)
     // Not all of a pattern's choices go together, and some come too early.
     private static bool Fits(Draft draft, LevelPlan plan) =>
         draft.Obstacles.Count <= MostObstacles && draft.Obstacles.All(first => first < plan.Number) && draft.Level.mission.Count > 0
+        && draft.Level.boards.TrueForAll(board => board.panels.Sum(cell => cell.Count(panel => panel.p == PanelType.Flowergarden)) <= MostGardens)
         && draft.Level.mission.TrueForAll(mission => Supply.Suffices(draft.Level, mission)) && LevelValidator.Check(draft.Level).Count == 0;
 
     /// <summary>The newest kind is practised as nearly alone as may be, and then often mixed with older ones.</summary>
@@ -56,7 +62,7 @@ internal sealed class Drafter(IReadOnlyDictionary<int, Draft> others)
         int since = plan.Number - newest, count = draft.Obstacles.Count;
         if (!draft.Obstacles.Contains(newest) || since > MixingLevels)
             return 2.5 * Math.Min(count, plan.Role == LevelRole.Hard ? 3 : 2);
-        return since <= PracticeLevels ? 200 - 20 * count : 6 + 2.5 * Math.Min(count, 3);
+        return since <= PracticeLevels ? 200 - 20 * count : 2 + 2.5 * Math.Min(count, 3);
     }
 
     /// <summary>A board with next to nothing on it looks dull.</summary>
