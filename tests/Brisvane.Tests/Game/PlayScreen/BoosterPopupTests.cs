@@ -41,13 +41,17 @@ public sealed class BoosterPopupTests : LevelPopupTest
     }
 
     [Theory]
-    [InlineData("Btn_Buy_Gold", 0, 700, 30, 0)]
-    [InlineData("Btn_Buy_Dia", 0, 1000, 22, 1)]
-    [InlineData("Btn_Buy_Dia", 1, 1000, 18, 2)]
-    [InlineData("Btn_Buy_Dia", 40, 1000, 8, 41)]
+    [InlineData("Btn_Buy_Gold", 0, 250, 130, 0)]
+    [InlineData("Btn_Buy_Dia", 0, 1000, 122, 1)]
+    [InlineData("Btn_Buy_Dia", 1, 1000, 105, 2)]
+    [InlineData("Btn_Buy_Dia", 40, 1000, 30, 41)]
     public void A_pack_is_paid_once_at_its_rung_and_survives_a_crash(string button, int boughtBefore, int gold, int dia, int bought)
     {
-        using var game = Lobby(Endless, Normal, prepare: save => save.SetBoosterBuyCount(2, boughtBefore)).Offer(Normal).Tap("Booster3");
+        using var game = Lobby(Endless, Normal, prepare: save =>
+        {
+            save.SetDia(130);
+            save.SetBoosterBuyCount(2, boughtBefore);
+        }).Offer(Normal).Tap("Booster3");
         var (popup, buy) = ((PackPopup)game.TopPopup!, game.FindButton(button)!.ScreenCentre);
         game.Click(buy).Click(buy);
         popup.Btn_Buy_Gold();
@@ -62,15 +66,15 @@ public sealed class BoosterPopupTests : LevelPopupTest
     public void Too_little_money_spends_nothing_and_the_exact_amount_is_enough()
     {
         using var game = Lobby(Endless, Normal, prepare: save => save.SetDia(7)).Offer(Normal).PressPlay();
-        Save.Data.SetGold(299);
+        Save.Data.SetGold(749);
         int hammers = Save.Data.GetCashItem(0);
         game.Open<Popup_CashItemBuy>(PopupType.LevelCashItemBuy, popup => popup.SetInfo(CashItemType.Cash1_Hammer));
 
         Assert.Contains(KX_Text.Get(TextId.NotEnoughGems), game.Tap("Btn_Buy_Dia").Texts);
         Assert.IsType<Popup_LevelShop>(game.Tap(TextId.Ok).Tap("Btn_Buy_Gold").TopPopup);
-        Assert.Equal((299, 7), Balances);
+        Assert.Equal((749, 7), Balances);
 
-        Save.Data.SetGold(300);
+        Save.Data.SetGold(750);
         game.Back().Tap("Btn_Buy_Gold");
         Assert.Equal(((0, 7), hammers + 3), (Balances, Save.Data.GetCashItem(0)));
     }
