@@ -3,6 +3,7 @@ using Brisvane.Desktop;
 using Brisvane.Engine.Storage;
 using Brisvane.Workshop.Art;
 using Brisvane.Workshop.Checks;
+using Brisvane.Workshop.Labels;
 using Brisvane.Workshop.Levels;
 using Brisvane.Workshop.Playtests;
 using Brisvane.Workshop.Shots;
@@ -11,6 +12,7 @@ var workshop = new RootCommand("Tools for the makers of Brisvane.")
 {
     ArtCommand.Create(),
     CheckCommand.Create(),
+    LabelsCommand.Create(),
     LevelsCommand.Create(),
     PlaytestCommand.Create(),
     ShotsCommand.Create(),

@@ -29,6 +29,7 @@ public sealed class CheckTests : IDisposable
         content.ReplaceText("Table/Data/Daily.txt", "1|0|many\n");
         content.ReplaceText("Table/Data/RAP.txt", "1\n\n2\n");
         content.ReplaceText("Table/Text/EN.txt", "5|One\n5|Another\n");
+        content.ReplaceText("Sound/EFS_UI/Spare.ogg", "");
         content.ReplaceText("Art/palette.json", PackagedContent.Files.ReadText("Art/palette.json"));
         content.ReplaceText("Art/odd.svg", "<svg xmlns='http://www.w3.org/2000/svg' width='9' height='9'><g></svg>");
 
@@ -38,7 +39,7 @@ public sealed class CheckTests : IDisposable
         [
             "2.json: boards: the level has no board", "Summary.json: file: is stale", "Daily.txt: line 1: \"many\"",
             "RAP.txt: line 2: an empty line", "EN.txt: 5: the id has 2 rows", "no row for TextId.SaveWriteFailed",
-            "Btn_Click.ogg: file: a sound id has no clip", "odd.svg: ",
+            "Btn_Click.ogg: file: a sound id has no clip", "Spare.ogg: file: no sound id plays it", "odd.svg: ",
         ];
         Assert.All(expected, fault => Assert.Contains(fault, faults));
     }

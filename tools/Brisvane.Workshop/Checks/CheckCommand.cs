@@ -25,6 +25,7 @@ public static class CheckCommand
         FontChecks.Glyphs,
         MediaChecks.Sounds,
         MediaChecks.Pictures,
+        PictureUseChecks.Pictures,
     ];
 
     public static Command Create()

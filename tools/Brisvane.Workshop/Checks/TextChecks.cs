@@ -71,7 +71,7 @@ public static partial class TextChecks
         from step in Enumerable.Range(0, field.GetCustomAttribute<TextRowsAttribute>()?.Count ?? 1)
         select ((int)field.GetRawConstantValue()! + step, $"TextId.{field.Name}" + (step > 0 ? $" + {step}" : ""));
 
-    private static IEnumerable<int> TutorialIds(IFileSystem content) =>
+    internal static IEnumerable<int> TutorialIds(IFileSystem content) =>
         (content.FolderExists(Tutorial.Folder) ? content.ListFiles(Tutorial.Folder) : [])
         .SelectMany(name => int.TryParse(Path.GetFileNameWithoutExtension(name), out int level) ? Tutorial.Load(content, level) : [])
         .Select(page => page.m_TableTextIndex);

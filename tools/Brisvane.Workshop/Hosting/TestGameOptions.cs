@@ -40,4 +40,11 @@ public sealed record TestGameOptions
 
     /// <summary>Changes what the game is handed at every start, such as a service that a test plays itself.</summary>
     public Func<Platform, Platform>? Platform { get; init; }
+
+    /// <summary>The same world, region included, on a system that speaks another language.</summary>
+    public TestGameOptions In(Language language)
+    {
+        string code = language switch { Language.ZH_TW => "zh-Hant", Language.ZH_CN => "zh-Hans", _ => language.ToString() };
+        return this with { Culture = CultureInfo.GetCultureInfo($"{code}-{new RegionInfo(Culture.Name).TwoLetterISORegionName}") };
+    }
 }

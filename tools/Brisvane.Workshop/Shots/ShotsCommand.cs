@@ -1,7 +1,7 @@
 using System.CommandLine;
-using System.Globalization;
 using Brisvane.Desktop.Windowing;
 using Brisvane.Engine.Storage;
+using Brisvane.Game.Core;
 using Brisvane.Workshop.Art;
 using Brisvane.Workshop.Hosting;
 
@@ -16,15 +16,14 @@ public static class ShotsCommand
     {
         var names = new Argument<string[]>("names") { Description = "Which shots; * stands for anything. All of them by default." };
         var output = new Option<string>("--out") { Description = "The folder for the PNG files.", Required = true };
-        var language = new Option<string?>("--lang") { Description = "The system's language, such as de or zh-TW.", HelpName = "XX" };
+        var language = new Option<Language>("--language", "--lang") { Description = "English by default." };
         var size = PixelSize.Option();
         var command = new Command("shots", "Draws screens, popups and boards through the real renderer.") { names, output, language, size };
         command.SetAction(line =>
         {
             string[] patterns = line.GetValue(names) is { Length: > 0 } given ? given : ["*"];
-            var culture = line.GetValue(language) is { } code ? CultureOf(code) : null;
             return Run(patterns, Directory.CreateDirectory(line.GetRequiredValue(output)).FullName,
-                options => options with { Culture = culture ?? options.Culture, Size = line.GetValue(size) ?? options.Size, Draws = true });
+                options => options.In(line.GetValue(language)) with { Size = line.GetValue(size) ?? options.Size, Draws = true });
         });
         return command;
     }
@@ -67,18 +66,6 @@ public static class ShotsCommand
         {
             Console.Error.WriteLine($"{name}: {(error is ContentException ? error.Message : error)}");
             return 1;
-        }
-    }
-
-    private static CultureInfo CultureOf(string code)
-    {
-        try
-        {
-            return CultureInfo.GetCultureInfo(code, predefinedOnly: true);
-        }
-        catch (CultureNotFoundException)
-        {
-            throw new ContentException("--lang", $"\"{code}\" is not a language code");
         }
     }
 }

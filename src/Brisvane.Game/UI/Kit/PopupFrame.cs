@@ -12,9 +12,10 @@ public sealed class PopupFrame(float width, float height) : Component
 {
     public const float UsualWidth = 650;
 
-    private Sprite sheet = null!;
     private Node? perch;
     private int foxMood;
+
+    public Sprite Sheet { get; private set; } = null!;
 
     public KX_Text Title { get; private set; } = null!;
 
@@ -31,7 +32,7 @@ public sealed class PopupFrame(float width, float height) : Component
             field = value;
             if (changed && perch != null)
                 SeatFox(perch);
-            sheet.Show(value switch { FrameLook.Hard => "frame_hard", FrameLook.Dark => "frame_dark", _ => "frame" });
+            Sheet.Show(value switch { FrameLook.Hard => "frame_hard", FrameLook.Dark => "frame_dark", _ => "frame" });
             Title?.Node.Parent!.Get<Sprite>()!.Show(value == FrameLook.Hard ? "ribbon_hard" : "ribbon");
         }
     }
@@ -44,12 +45,12 @@ public sealed class PopupFrame(float width, float height) : Component
     }
 
     /// <summary>The y of the lower edge.</summary>
-    public float Foot => Top - sheet.Height;
+    public float Foot => Top - Sheet.Height;
 
     private float Top => height / 2;
 
     /// <summary>Raises the lower edge from where it was built, for a popup that leaves a row out.</summary>
-    public void Shorten(float by) => (sheet.Height, sheet.Node.Y) = (height - by, by / 2);
+    public void Shorten(float by) => (Sheet.Height, Sheet.Node.Y) = (height - by, by / 2);
 
     public PopupFrame WithTitle(int textId)
     {
@@ -74,7 +75,7 @@ public sealed class PopupFrame(float width, float height) : Component
         return this;
     }
 
-    protected override void Awake() => sheet = Node.AddPlate("frame", 0, 0, width, height);
+    protected override void Awake() => Sheet = Node.AddPlate("frame", 0, 0, width, height);
 
     private void SeatFox(Node seat)
     {
