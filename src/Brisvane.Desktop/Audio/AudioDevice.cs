@@ -11,6 +11,9 @@ internal sealed class AudioDevice : IAudioDevice, IDisposable
 {
     private const int PumpMilliseconds = 20;
 
+    // The files are quiet, so that the mix has room. This lifts it by 12 dB, and the limiter holds down a rare pile of bursts.
+    private const float MasterGain = 4;
+
     private readonly ConcurrentQueue<(string Clip, float Volume)> plays = new();
     private readonly ConcurrentQueue<string> preloads = new();
     private readonly ConcurrentQueue<MusicChannel> newChannels = new();
@@ -63,11 +66,12 @@ internal sealed class AudioDevice : IAudioDevice, IDisposable
 
     private void Run()
     {
-        nint device = OpenDevice(), context = device == 0 ? 0 : OpenAl.CreateContext(device, 0);
+        nint device = OpenDevice(), context = device == 0 ? 0 : OpenAl.CreateContext(device, [OpenAl.OutputLimiter, 1, 0]);
         log.Info(context == 0 ? "No sound device: playing in silence" : "Sound device opened");
         if (context != 0)
         {
             OpenAl.UseContext(context);
+            OpenAl.SetListener(OpenAl.Gain, MasterGain);
             Serve(device);
             OpenAl.UseContext(0);
             OpenAl.DestroyContext(context);

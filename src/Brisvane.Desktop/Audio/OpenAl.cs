@@ -16,6 +16,7 @@ internal static partial class OpenAl
     public const int BuffersProcessed = 0x1016;
     public const int Mono16 = 0x1101;
     public const int Stereo16 = 0x1103;
+    public const int OutputLimiter = 0x199A;
 
     private const string Library = "openal";
 
@@ -40,13 +41,16 @@ internal static partial class OpenAl
     public static partial void ResumeDevice(nint device);
 
     [LibraryImport(Library, EntryPoint = "alcCreateContext")]
-    public static partial nint CreateContext(nint device, nint attributes);
+    public static partial nint CreateContext(nint device, ReadOnlySpan<int> attributes);
 
     [LibraryImport(Library, EntryPoint = "alcMakeContextCurrent")]
     public static partial byte UseContext(nint context);
 
     [LibraryImport(Library, EntryPoint = "alcDestroyContext")]
     public static partial void DestroyContext(nint context);
+
+    [LibraryImport(Library, EntryPoint = "alListenerf")]
+    public static partial void SetListener(int property, float value);
 
     [LibraryImport(Library, EntryPoint = "alGenBuffers")]
     public static partial void CreateBuffers(int count, out uint buffer);

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Brisvane.Workshop.Hosting;
 using SkiaSharp;
 
@@ -7,7 +6,6 @@ namespace Brisvane.Tests.Desktop;
 public sealed class RealWindowTests
 {
     private const float ProbeY = -500;
-    private const int WaveHeaderBytes = 68;
 
     [Theory]
     [InlineData(true)]
@@ -23,7 +21,7 @@ public sealed class RealWindowTests
         window.Resize(1200, 640).WaitForLog("view 480x640").WaitUntil(() => ShowsCard(window));
         window.Click(270, ProbeY).WaitForLog("Click 21").Drag(0, ProbeY, 100, ProbeY + 40).WaitForLog("Dragged to 100,-460");
         if (hasSound)
-            window.WaitUntil(() => IsAudible(window.SoundFile));
+            window.WaitUntil(() => window.Recording().AsSpan().ContainsAnyInRange<short>(2000, 30000));
 
         Assert.Equal(0, window.Terminate());
         Assert.Contains("\"TestCardClicks\": \"21\"", File.ReadAllText(Path.Combine(window.DataFolder, "prefs.json")));
@@ -60,9 +58,6 @@ public sealed class RealWindowTests
         Assert.Equal(1, window.RunToEnd());
         Assert.Equal($"Brisvane: {settings}: line 1: not valid JSON", window.Errors.Trim());
     }
-
-    private static bool IsAudible(string waveFile) =>
-        MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(waveFile).AsSpan(WaveHeaderBytes)).ContainsAnyInRange<short>(2000, 30000);
 
     // The large heart is red, and the heading has both a white fill and its berry outline.
     private static bool ShowsCard(RealWindow window)

@@ -74,8 +74,8 @@ public sealed class TypesetterTests
 
     [Theory]
     [InlineData(Language.JA, "文", "MPLUSRounded1c-ExtraBold")]
-    [InlineData(Language.ZH_CN, "文", "NotoSansSC-Bold")]
-    [InlineData(Language.ZH_TW, "文", "NotoSansTC-Bold")]
+    [InlineData(Language.ZH_CN, "文", "NotoSansSC-ExtraBold")]
+    [InlineData(Language.ZH_TW, "文", "NotoSansTC-ExtraBold")]
     [InlineData(Language.ZH_TW, "12", Typesetter.MainFont)]
     [InlineData(Language.EN, "한국어", "Jua-Regular")]
     [InlineData(Language.AR, "مرحبا", "BalooBhaijaan2-ExtraBold")]

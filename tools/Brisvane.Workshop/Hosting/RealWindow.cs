@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Brisvane.Workshop.Hosting;
 
@@ -12,6 +13,8 @@ public sealed partial class RealWindow : IDisposable
 {
     /// <summary>Names a published program to run in place of the one just built.</summary>
     public const string ProgramVariable = "BRISVANE_PROGRAM";
+
+    private const int WaveHeaderBytes = 68;
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
@@ -84,6 +87,9 @@ public sealed partial class RealWindow : IDisposable
                 throw new TimeoutException($"Waited in vain for {what}; the program {(hadEnded ? "ended" : "runs")}.\n{Errors}\n{Log}");
         }
     }
+
+    /// <summary>What has been played so far, left and right in turns.</summary>
+    public short[] Recording() => [.. MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(SoundFile).AsSpan(WaveHeaderBytes))];
 
     /// <summary>Sends SIGTERM and returns the exit code.</summary>
     public int Terminate()

@@ -45,7 +45,7 @@ internal sealed class LabelRuler(TestGame game)
     {
         float scale = ScaleOf(label.Node), size = label.Typeset.FontSize * (scale < SmallestRestingScale ? 1 : scale);
         if (label.Typeset.FontSize < label.Style.Size && size < SmallestReadable)
-            return new(IdOf(label), label.Text, size, Invariant($"shrinks to {size:0.0}, below {SmallestReadable}"));
+            return new(IdOf(label), label.Text, size, Invariant($"shrinks to {MathF.Floor(size * 10) / 10:0.0}, below {SmallestReadable}"));
         if (scale < SmallestRestingScale)
             return null;
         foreach (var (name, node, room) in SurfacesUnder(label))
@@ -61,19 +61,22 @@ internal sealed class LabelRuler(TestGame game)
         return null;
     }
 
-    // The plates and buttons that the label is a part of, its popup's frame, and the screen, as far as any list that scrolls.
+    // The plate or button that the label is written on, its popup's frame, and the screen, as far as any list that scrolls.
     private static IEnumerable<(string Name, Node Node, Rect Room)> SurfacesUnder(Label label)
     {
+        bool isOnPicture = false;
         for (var node = label.Node; node != null; node = node.Parent)
         {
             if (node.Get<ScrollView>() != null || node.Get<TextInput>() != null)
                 yield break;
-            foreach (var part in node.Children.Where(child => child.Get<PopupFrame>() != null).Prepend(node))
+            if (!isOnPicture && node.Get<Sprite>() is { IsLive: true, Picture: { } picture } plate)
             {
-                var sheet = part.Get<PopupFrame>()?.Sheet ?? part.Get<Sprite>();
-                if (sheet is { IsLive: true, Picture: { Slice.IsEmpty: false } picture })
-                    yield return ($"its {picture.Name}", sheet.Node, sheet.Bounds);
+                isOnPicture = true;
+                if (!picture.Slice.IsEmpty)
+                    yield return ($"its {picture.Name}", node, plate.Bounds);
             }
+            foreach (var frame in node.Children.Select(child => child.Get<PopupFrame>()).OfType<PopupFrame>().Where(frame => frame.IsLive))
+                yield return ("its popup", frame.Sheet.Node, frame.Sheet.Bounds);
         }
         if (Interface is { } root && label.Node.IsUnder(root))
             yield return ("the screen", root, Rect.Centred(AutoResolution.GameWidth, AutoResolution.GameHeight));

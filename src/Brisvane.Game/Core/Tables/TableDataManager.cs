@@ -15,8 +15,8 @@ public sealed partial class TableDataManager(IFileSystem? content = null, ILog? 
     public const string Font_KO = "Jua-Regular.ttf";
     public const string Font_JA = "MPLUSRounded1c-ExtraBold.ttf";
     public const string Font_TH = "NotoSansThai-Bold.ttf";
-    public const string Font_ZH_TW = "NotoSansTC-Bold.ttf";
-    public const string Font_ZH_CN = "NotoSansSC-Bold.ttf";
+    public const string Font_ZH_TW = "NotoSansTC-ExtraBold.ttf";
+    public const string Font_ZH_CN = "NotoSansSC-ExtraBold.ttf";
     public const string Font_AR = "BalooBhaijaan2-ExtraBold.ttf";
 
     private readonly IFileSystem content = content ?? Stage.Current.Host.Content;

@@ -27,7 +27,7 @@ public sealed class BrushBar : Component
         icon = Node.AddChild(new PieceIcon(size: 56), IconX, 1);
         strike = Node.AddPicture("glyph_off", IconX, 1, 72).Node;
         title = Node.AddCaption(KX_Text.NoText, TextX, 27, TextWidth);
-        hint = Node.AddText("", EditorKit.Note.Sized(18), TextX, -11, TextWidth, 50).AlignLeft();
+        hint = Node.AddText("", EditorKit.Note.Sized(18), TextX, -11, TextWidth, 54).AlignLeft();
     }
 
     protected override void Update()

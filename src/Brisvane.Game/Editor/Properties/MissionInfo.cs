@@ -12,7 +12,7 @@ public sealed class MissionInfo : Component
     protected override void Awake()
     {
         Node.AddUpperSheet(TextId.EditorMissions);
-        Node.AddText(TextId.EditorMissionsNote, EditorKit.Note, 0, 233, 640);
+        Node.AddText(TextId.EditorMissionsNote, EditorKit.Note, 0, 233, 640, 40);
         foreach (var (i, type) in Enum.GetValues<MissionType>().Index())
         {
             string defaultText = CountsItself(type) ? KX_Text.Get(TextId.EditorAuto) : "";

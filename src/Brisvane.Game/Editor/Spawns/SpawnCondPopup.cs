@@ -46,7 +46,7 @@ public sealed class SpawnCondPopup : Component
         view = well.AddScrollList(listX, 0, CondRow.Width, 232);
         grid = view.Content.Add(new Grid(CondRow.Width, CondRow.Height));
         noRuleNote = well.AddText(TextId.EditorNoRule, EditorKit.Caption, 0, 0, 560, 100);
-        Node.AddText(TextId.EditorRulesNote, EditorKit.Note, 0, -142, 640);
+        Node.AddText(TextId.EditorRulesNote, EditorKit.Note, 0, -134, 640, 42);
     }
 
     private static void Remove<T>(List<T> rows) where T : CondRow

@@ -39,7 +39,7 @@ public static class EditorKit
         var chip = parent.AddChild(new Toggle(width, height) { Group = group }, x, y);
         chip.Node.AddPlate("pill_dark", 0, 1, width, height - 4);
         chip.Mark = chip.Node.AddPlate(hue.Picture("button"), 0, 0, width, height).Node;
-        chip.Node.AddText(text, TextStyles.Light.Sized(22), 0, 2, width - 24);
+        chip.Node.AddText(text, TextStyles.Light.Sized(22), 0, 2, width - 18);
         return chip;
     }
 

@@ -30,7 +30,7 @@ public sealed partial class Popup_RoomInventory
     {
         var well = root.AddWell(x, 414, 196, 92);
         well.AddPicture(icon, -60, 0, 62);
-        well.AddText(caption, TextStyles.Body.Sized(20), 30, 22, 118);
+        well.AddText(caption, TextStyles.Body.Sized(20), 30, 22, 126);
         return well.AddText("", TextStyles.Count.Sized(36), 30, -13, 112);
     }
 

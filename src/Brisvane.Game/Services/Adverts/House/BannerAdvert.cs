@@ -19,8 +19,8 @@ public sealed class BannerAdvert(FacilityRequests requests, AdvertCallbacks call
         strip.AddChild(new Box { Size = new(width, Height), Colour = Colour.Hex(0x241A5C) });
         strip.AddChild(new Box { Size = new(width, 3), Colour = Theme.Gold }, 0, 1.5f - Height / 2);
         strip.AddPicture("app_icon", -318, 1, 62);
-        strip.AddText(tip.Title, TextStyles.Golden.Sized(25), -274, 16, 480).AlignLeft();
-        strip.AddText(tip.Text, TextStyles.BodyOnDark.Sized(21), -274, -13, 480).AlignLeft();
+        strip.AddText(tip.Title, TextStyles.Golden.Sized(24), -274, 20, 480).AlignLeft();
+        strip.AddText(tip.Text, TextStyles.BodyOnDark.Sized(21), -274, -12, 480, 41).AlignLeft();
 
         strip.AddPicture(tip.Mover, RecipeX - 44, 1, 52);
         strip.AddPicture(tip.Made != null ? "glyph_next" : "glyph_plus", RecipeX - 3, 1, 28);
