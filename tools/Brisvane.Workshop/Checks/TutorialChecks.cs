@@ -93,7 +93,7 @@ public static class TutorialChecks
         for (ulong seed = 1; seed <= Rehearsals; seed++)
         {
             using var game = new TestGame(new() { Seed = seed, Content = file });
-            game.ToTitle(save => save.SetCurrentLevel(number)).PlayLevel(number, alone);
+            game.ToLesson(number, alone);
             foreach (var (index, _) in pages)
             {
                 try

@@ -10,6 +10,16 @@ public sealed partial class TestGame
 {
     public Tutorial? TutorialPage => UITutorial.Instance.m_ShowTutorial;
 
+    /// <summary>Takes a new game to a level's first page, as a player who has just reached it and took the booster that it gives.</summary>
+    /// <param name="record">By default the packaged level.</param>
+    public TestGame ToLesson(int level, D_Level? record = null)
+    {
+        ToTitle(save => save.SetCurrentLevel(level));
+        if (level == GameDefine.OpenLevel_Booster1)
+            PlayManager.Instance.m_BoosterUse[(int)BoosterType.Booster1_Butterfly] = BoosterUse.Use_Free;
+        return PlayLevel(level, record);
+    }
+
     /// <summary>Does what every page of the running tutorial asks, through the pointer. Without a tutorial it does nothing.</summary>
     /// <exception cref="InvalidOperationException">A page did not turn.</exception>
     public TestGame FollowTutorial()

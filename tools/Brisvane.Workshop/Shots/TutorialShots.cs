@@ -18,7 +18,7 @@ public sealed class TutorialShots : IShotList
             if (level == Tutorial.BoosterPopupLevel)
                 game.ToLobby(save => save.SetCurrentLevel(GameDefine.OpenLevel_Booster1)).ClosePopups().Tap(nameof(UIRoom.Btn_LevelStart));
             else
-                game.ToTitle(save => save.SetCurrentLevel(level)).PlayLevel(level);
+                game.ToLesson(level);
             for (int turned = 0; turned < page; turned++)
                 game.FollowPage();
             game.Seconds(.5);
