@@ -1,6 +1,7 @@
 using Brisvane.Engine;
 using Brisvane.Game.Core;
 using Brisvane.Game.PlayScreen;
+using Brisvane.Game.Services;
 using Brisvane.Game.Turn;
 using Brisvane.Game.UI;
 using Brisvane.Workshop.Hosting;
@@ -35,7 +36,7 @@ public sealed class FirstHourTests : IDisposable
                 game.GiveUp().Tap(nameof(Popup_LevelFail.Btn_LevelReplay));
                 streak = 0;
             }
-            game.Await<Popup_LevelSuccess>();
+            AwaitSuccess(level);
             stars.Add(DataManager.LoadLevel(level).score.Count(score => game.Missions.m_TotalScore >= score));
             streak += level >= GameDefine.OpenLevel_WinStreak ? 1 : 0;
             Assert.Equal((level + 1, streak), (Save.Data.GetCurrentLevel(), D_AppSave.GetWinStreakCnt()));
@@ -50,6 +51,7 @@ public sealed class FirstHourTests : IDisposable
         Assert.Equal([11], LevelsThatShowed(PopupType.RoomPass));
         Assert.Equal([16], LevelsThatShowed(PopupType.RoomMagicWheel));
         Assert.Equal([21], LevelsThatShowed(PopupType.RoomDayMission));
+        Assert.Equal([LastLevel], LevelsThatShowed(PopupType.RoomJigsawRewardPiece));
 
         game.Restart(crash: true).ToTitle();
         var save = Save.Data;
@@ -86,7 +88,7 @@ public sealed class FirstHourTests : IDisposable
         for (int met = 0; game.Seconds(1).TopPopup is not Popup_LevelBooster; met++)
         {
             Assert.True(met < MostPopups, $"{game.TopPopup?.m_Type} stands in the way of level {level}.");
-            if (game.OpenSheet<Brisvane.Game.Services.TipScreen>() != null)
+            if (game.OpenSheet<TipScreen>() != null)
             {
                 game.WatchAdvert();
             }
@@ -100,6 +102,18 @@ public sealed class FirstHourTests : IDisposable
                 game.Click(start);
             }
         }
+    }
+
+    // A hard level gives a jigsaw piece first.
+    private void AwaitSuccess(int level)
+    {
+        game.Until(() => game.TopPopup is Popup_LevelSuccess or { m_Type: PopupType.RoomJigsawRewardPiece }, what: $"level {level} has ended");
+        if (game.TopPopup is not Popup_LevelSuccess)
+        {
+            introductions.Add((level, PopupType.RoomJigsawRewardPiece));
+            game.Seconds(3).Back();
+        }
+        game.Await<Popup_LevelSuccess>();
     }
 
     private void FollowPages()
