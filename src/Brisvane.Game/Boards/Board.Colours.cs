@@ -73,7 +73,8 @@ public partial class Board
     /// <summary>A wanted basic block of a colour that never spawns could not come back, so it keeps its colour.</summary>
     public bool Cond_Suffling(Cell cell) =>
         cell is { Cond_Mix_BlockMatch: true, m_Block: { } block }
-        && (block.m_Type != BlockType.Basic || !Mission_Mgr.Wants((MissionType)block.m_Color) || Block.m_SpawnColor.Contains(block.m_Color));
+        && (block.m_Type != BlockType.Basic || !Mission_Mgr.Wants((MissionType)block.m_Color)
+            || Block.m_SpawnColor.Contains(block.m_Color));
 
     private IEnumerable<Wait> Co_Shuffling(Action endfunc)
     {

@@ -45,7 +45,8 @@ public partial class Board
 
     /// <summary>The first colour that some glass still needs, or N.</summary>
     public ColorType GetColorCheckGlass() =>
-        Dic_CheckGlass.Where(entry => entry.Value.Exists(glass => glass.m_Stack >= 1)).Select(entry => entry.Key).FirstOrDefault(ColorType.N);
+        Dic_CheckGlass.Where(entry => entry.Value.Exists(glass => glass.m_Stack >= 1))
+            .Select(entry => entry.Key).FirstOrDefault(ColorType.N);
 
     public void SortChekGlass()
     {

@@ -55,7 +55,8 @@ public partial class Board : Component
             cells.AddRange(Resting(type2));
         return cells;
 
-        List<Cell> Resting(BlockType type) => List_Cell.FindAll(cell => cell.Cond_Mix_BlockBurst && !cell.m_BlockMoving && cell.Holds(type));
+        List<Cell> Resting(BlockType type) =>
+            List_Cell.FindAll(cell => cell.Cond_Mix_BlockBurst && !cell.m_BlockMoving && cell.Holds(type));
     }
 
     public Cell? GetCellSpecialBlock() =>

@@ -54,6 +54,19 @@ public static class Directions
         _ => (0, 0),
     };
 
+    /// <summary>The side of one cell on which another lies, or N when they do not touch by a side.</summary>
+    public static CellDir GetNearDir(int x1, int y1, int x2, int y2)
+    {
+        foreach (var side in Straight)
+        {
+            if (side.Step() == (x2 - x1, y2 - y1))
+                return side;
+        }
+        return CellDir.N;
+    }
+
+    public static bool IsNearCell(int x1, int y1, int x2, int y2) => GetNearDir(x1, y1, x2, y2) != CellDir.N;
+
     /// <summary>The step as it is seen, with y upwards, for a given length of a step along an axis.</summary>
     public static Vector3 Offset(this CellDir dir, float length = 0.8f) => new(dir.Step().X * length, -dir.Step().Y * length, 0);
 

@@ -3,7 +3,9 @@ namespace Brisvane.Game.Boards;
 /// <summary>How a piece stirs while it waits.</summary>
 public enum IdleMotion { None, Breathe, Sway, Revolve, Flutter, Fly, Flicker }
 
-/// <summary>The picture of a block or panel. Its idle life is worked out from the time as it is drawn, so it costs a tick nothing.</summary>
+/// <summary>
+/// The picture of a block or panel. Its idle life is worked out from the time as it is drawn, so it costs a tick nothing.
+/// </summary>
 public sealed class PieceSprite : Sprite
 {
     /// <summary>Board units for one unit of a drawing: 128 of them span a cell.</summary>

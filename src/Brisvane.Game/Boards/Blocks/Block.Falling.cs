@@ -25,7 +25,8 @@ public abstract partial class Block
         float distance = Vector2.Distance(Node.LocalPosition.XY(), local_des.XY());
         if (diagonal)
             Node.Z = GameDefine.Block_SideMove_Z_Pos;
-        StartRoutine(Co_MoveAnim(local_des, diagonal ? DiagonalFactor : emptypass && distance > 1 ? distance / GameDefine.Cell_Size : 1, onComplete));
+        float factor = diagonal ? DiagonalFactor : emptypass && distance > 1 ? distance / GameDefine.Cell_Size : 1;
+        StartRoutine(Co_MoveAnim(local_des, factor, onComplete));
     }
 
     private IEnumerable<Wait> Co_MoveAnim(Vector3 local_des, float factor, Action onComplete)

@@ -21,14 +21,15 @@ public abstract partial class Block
     public void SetColorRandomOther()
     {
         var colours = m_SpawnColor;
-        int own = colours.IndexOf(m_Color);
-        if (own < 0 || colours.Count == 1)
-        {
-            SetColor(Chance.Rules.Pick(colours), level: false);
-            return;
-        }
-        int other = Chance.Rules.Range(0, colours.Count - 1);
-        SetColor(colours[other < own ? other : other + 1], level: false);
+        bool canAvoid = colours.Count > 1 && colours.Contains(m_Color);
+        SetColor(canAvoid ? colours[RandomExcept(0, colours.Count, m_Color)] : Chance.Rules.Pick(colours), level: false);
+    }
+
+    /// <summary>Any index into the spawn colours below <paramref name="max"/>, except that of one colour.</summary>
+    public static int RandomExcept(int min, int max, ColorType exceptcolor)
+    {
+        int drawn = Chance.Rules.Range(min, max - 1);
+        return m_SpawnColor[drawn] >= exceptcolor ? drawn + 1 : drawn;
     }
 
     public virtual void SetStack(int stack)
@@ -49,6 +50,9 @@ public abstract partial class Block
     public void SetVisible(bool visible) => (m_Root.Active, m_Collider.Enabled) = (visible, visible && m_Cell != null);
 
     public void SetAnimationVisible(bool onoff) => m_SpriteRender.Still = !onoff;
+
+    /// <summary>Ends the idle frames of a kind that has some.</summary>
+    public void Animation_Stop() => m_SpriteRender.SetIdleFrames(null);
 
     public virtual void SetEffectVisible(bool onoff) { }
 

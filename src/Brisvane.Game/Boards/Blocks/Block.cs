@@ -91,7 +91,9 @@ public abstract partial class Block : Target
 
     public virtual int GetScore_Destroy(bool combo) => m_Score_Destory;
 
-    /// <summary>A hit has reached the block. It must call <paramref name="Complete"/> exactly once, now or when its action allows.</summary>
+    /// <summary>
+    /// A hit has reached the block. It must call <paramref name="Complete"/> exactly once, now or when its action allows.
+    /// </summary>
     public virtual void Burst(Action Complete) => Complete();
 
     public virtual CombineType CombineCheck(BlockType c_block) => CombineType.None;

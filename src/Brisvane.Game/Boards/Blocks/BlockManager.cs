@@ -51,7 +51,8 @@ public sealed class BlockManager : Singleton<BlockManager>
     /// <summary>A pooled block that the caller still has to set up and place.</summary>
     public static Block CreateBlock(BlockType type, Node parent) => ObjectPool.Instance.GetObject(List_Block[type].Object, parent);
 
-    public void SetMysteryInfo(List<D_Mystery> mystery) => (Data_Mystery, Data_Mysterty_Percent_Total) = (mystery, mystery.Sum(entry => entry.p));
+    public void SetMysteryInfo(List<D_Mystery> mystery) =>
+        (Data_Mystery, Data_Mysterty_Percent_Total) = (mystery, mystery.Sum(entry => entry.p));
 
     /// <summary>An entry by weight; none when the table has no weight.</summary>
     public D_Mystery? DrawMystery()

@@ -17,7 +17,8 @@ public enum BlockRules
 /// <summary>What all blocks of one kind share. The pictures go by colour, or by stack less one.</summary>
 public sealed class BlockTemplate
 {
-    public BlockTemplate(BlockType type, Func<Block> make, BlockRules rules, int create, int destroy, IdleMotion motion, params string[] pictures)
+    public BlockTemplate(
+        BlockType type, Func<Block> make, BlockRules rules, int create, int destroy, IdleMotion motion, params string[] pictures)
     {
         (Type, Rules, Score_Create, Score_Destory, Motion, List_Sprite) = (type, rules, create, destroy, motion, pictures);
         Object = new(type.ToString(), node => node.Add(make().Of(this)));

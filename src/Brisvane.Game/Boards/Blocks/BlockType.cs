@@ -30,7 +30,8 @@ public static class BlockTypes
     public static bool IsBooster(this BlockType type) => type is >= BlockType.Booster_Rocket and <= BlockType.Booster_Bomb;
 
     /// <summary>The special that a booster imitates; any other kind is itself.</summary>
-    public static BlockType Imitated(this BlockType type) => type.IsBooster() ? type - BlockType.Booster_Rocket + BlockType.Butterfly : type;
+    public static BlockType Imitated(this BlockType type) =>
+        type.IsBooster() ? type - BlockType.Booster_Rocket + BlockType.Butterfly : type;
 
     /// <summary>The booster that imitates a butterfly, a line, a cross or a bomb.</summary>
     public static BlockType AsBooster(this BlockType type) => type - BlockType.Butterfly + BlockType.Booster_Rocket;

@@ -35,7 +35,8 @@ public partial class Cell
 
     public bool Cond_Panel_NoDes_NoBlock => List_Panel.Exists(static panel => !panel.m_PanelDestroy && !panel.m_BlockExist);
 
-    public bool Cond_Panel_NoDes_NoBottomPanel => List_Panel.Exists(static panel => !panel.m_PanelDestroy && !panel.m_PanelOrderBottomExist);
+    public bool Cond_Panel_NoDes_NoBottomPanel =>
+        List_Panel.Exists(static panel => !panel.m_PanelDestroy && !panel.m_PanelOrderBottomExist);
 
     public bool Cond_Panel_BurstAndDestory_TopOne => TopPanel is { m_PanelBurst: true, m_PanelDestroy: true };
 

@@ -94,6 +94,9 @@ public partial class Cell
         panel.Restore();
     }
 
+    /// <summary>For a panel of the second list.</summary>
+    public void DestroyPanel_S(Panel panel) => DestroyPanel(panel);
+
     /// <summary>Moves a panel from its cell's lists into this cell's. It stays where it is drawn.</summary>
     public void TakeOver(Panel panel)
     {

@@ -6,7 +6,8 @@ namespace Brisvane.Game.Boards;
 // Finding runs and squares of one colour. "panelcond" asks the panels too, not only the blocks; "exception" is a side to ignore.
 public partial class Cell
 {
-    private static readonly (CellDir Vertical, CellDir Horizontal, CellDir Corner)[] Squares = [(T, L, TL), (T, R, TR), (B, L, BL), (B, R, BR)];
+    private static readonly (CellDir Vertical, CellDir Horizontal, CellDir Corner)[] Squares =
+        [(T, L, TL), (T, R, TR), (B, L, BL), (B, R, BR)];
 
     /// <summary>The cells of the colour to the left and then to the right, nearest first.</summary>
     public List<Cell> List_Match_H { get; } = [];

@@ -5,13 +5,17 @@ public partial class Cell
     /// <param name="actor">The cell whose burst is the cause: this one, or a neighbour.</param>
     public void PanelBurst(int burstindex, Cell actor, bool nearburst)
     {
-        if (m_PanelBursting || TopPanel is not { m_PanelBurst: true, m_IsTargetExist: true } panel || (nearburst && !panel.m_PanelNearBurst))
+        if (m_PanelBursting || TopPanel is not { m_PanelBurst: true, m_IsTargetExist: true } panel
+            || (nearburst && !panel.m_PanelNearBurst))
             return;
         HitPanel(burstindex, panel, actor);
     }
 
     public void PanelRemoveAction(int burstindex, Panel panel, PanelHit hit, bool destroy) =>
         StartRoutine(Co_PanelRemoveAction(burstindex, panel, hit, destroy));
+
+    public void PanelLargeRemoveAction(int burstindex, PanelLarge panel, PanelHit hit, bool destroy) =>
+        PanelRemoveAction(burstindex, panel, hit, destroy);
 
     private void HitPanel(int burstindex, Panel panel, Cell actor)
     {

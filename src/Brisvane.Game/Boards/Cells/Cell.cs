@@ -85,15 +85,7 @@ public partial class Cell : Target
     }
 
     /// <summary>The side on which a cell touches this one, or N.</summary>
-    public CellDir GetNearCellDir(Cell? nearcell)
-    {
-        foreach (var dir in Directions.Straight)
-        {
-            if (nearcell != null && this[dir] == nearcell)
-                return dir;
-        }
-        return CellDir.N;
-    }
+    public CellDir GetNearCellDir(Cell? nearcell) => nearcell == null ? CellDir.N : Directions.GetNearDir(X, Y, nearcell.X, nearcell.Y);
 
     public bool Holds(BlockType type) => m_Block?.m_Type == type;
 

@@ -9,7 +9,9 @@ public partial class Board
 
     private bool _repeatdelay;
 
-    public void InitMovePath() => _repeatdelay = false;
+    public void InitMovePath() => InitRepeat();
+
+    public void InitRepeat() => _repeatdelay = false;
 
     public void ShowMovePath()
     {
@@ -23,7 +25,7 @@ public partial class Board
                 ShowArrow(cell, SpwanCell_StartPos(cell, feed.Dir), 1, walked);
             StartMovePath(cell, null, walked);
         }
-        CallAfter(arrow_deltatime, InitMovePath);
+        CallAfter(arrow_deltatime, InitRepeat);
     }
 
     private static Vector3 SpwanCell_StartPos(Cell cell, CellDir dir) => cell.Node.LocalPosition + dir.Offset();

@@ -122,7 +122,8 @@ public partial class Cell
         {
             sc_index = (sc_index + 1) % List_SideCell.Count;
             var side = List_SideCell[sc_index];
-            if (side.Cond_Mix_BlockMove && !side.List_NextCell.Exists(static next => next.Cond_Mix_BlockEmpty || next.m_Block?.MoveComplete == false))
+            if (side.Cond_Mix_BlockMove
+                && !side.List_NextCell.Exists(static next => next.Cond_Mix_BlockEmpty || next.m_Block?.MoveComplete == false))
                 return side;
         }
         return null;

@@ -31,6 +31,9 @@ public sealed class SpawnInfo(D_SpawnCond rule, int onBoard)
 /// <summary>A board's pacing of a panel kind that acts by itself. The conditions mean what those of <see cref="SpawnInfo"/> do.</summary>
 public sealed class ActionInfo(D_ActionCond rule, int onBoard)
 {
+    /// <summary>A pacing without conditions, which never lets its panels act.</summary>
+    public ActionInfo(PanelType type) : this(new D_ActionCond { p = type }, onBoard: 0) { }
+
     public PanelType Type { get; } = rule.p;
 
     public int Cond_Action { get; } = rule.a;

@@ -13,16 +13,20 @@ public sealed class Border : MeshGraphic
     public void SetBorderMesh(List<Point> data) =>
         Mesh = CreateBorderMesh(data, BlockSize / 100, Radius / 100, RoundPoint, LineWidth / 100, LinePos / 100, LineRepeat);
 
-    public static Mesh CreateBorderMesh(List<Point> source, float blocksize, float radius, int roundpoint, float linewidth, float linepos, float linerepeat)
+    public static Mesh CreateBorderMesh(
+        List<Point> source, float blocksize, float radius, int roundpoint, float linewidth, float linepos, float linerepeat)
     {
         var strips = Outlines.Trace(source).Select(outline =>
         {
             var corners = outline.Corners.ConvertAll(corner => new Vector2(corner.X + .5f, corner.Y + .5f) * blocksize);
             var centreLine = BorderStrip.LinePositionCorrection(corners, outline.IsHole ? -linepos : linepos);
-            return BorderStrip.CreateLineMesh(BorderStrip.MakeRoundVertices(centreLine, radius, roundpoint, linewidth), linerepeat, uvFlip: outline.IsHole);
+            var pairs = BorderStrip.MakeRoundVertices(centreLine, radius, roundpoint, linewidth);
+            return BorderStrip.CreateLineMesh(pairs, linerepeat, uvFlip: outline.IsHole);
         });
         return strips.Aggregate(new Mesh([], [], []), (all, strip) => new Mesh(
-            [.. all.Vertices, .. strip.Vertices], [.. all.Uvs, .. strip.Uvs], [.. all.Triangles, .. strip.Triangles.Select(i => i + all.Vertices.Length)]));
+            [.. all.Vertices, .. strip.Vertices],
+            [.. all.Uvs, .. strip.Uvs],
+            [.. all.Triangles, .. strip.Triangles.Select(i => i + all.Vertices.Length)]));
     }
 
     protected override void Awake()

@@ -42,7 +42,9 @@ public static class BorderStrip
         return new([.. vertices], uvs, [.. triangles]);
     }
 
-    /// <summary>Every point with the directions to its two neighbours, and its turn: 1 to the left, −1 to the right, 0 straight on.</summary>
+    /// <summary>
+    /// Every point with the directions to its two neighbours, and its turn: 1 to the left, −1 to the right, 0 straight on.
+    /// </summary>
     private static IEnumerable<(Vector2 Point, Vector2 Back, Vector2 On, float Turn)> Bends(List<Vector2> line) => line.Select((point, i) =>
     {
         Vector2 back = (line[(i + line.Count - 1) % line.Count] - point).Direction(), on = (line[(i + 1) % line.Count] - point).Direction();

@@ -6,12 +6,15 @@ public readonly record struct Point(int X, int Y);
 /// <summary>Traces the edges of a board's floor.</summary>
 public static class Outlines
 {
-    /// <summary>One closed outline, without its first corner repeated, for each island of floor and then for each hole inside one.</summary>
+    /// <summary>
+    /// One closed outline, without its first corner repeated, for each island of floor and then for each hole inside one.
+    /// </summary>
     public static IEnumerable<(List<Point> Corners, bool IsHole)> Trace(List<Point> floor)
     {
         const int Last = GameDefine.Cell_X_Cnt - 1;
         var gaps = Enumerable.Range(0, GameDefine.Cell_Total_Cnt).Select(i => new Point(i % (Last + 1), i / (Last + 1))).Except(floor);
-        var holes = ConnectedComponentLabeling([.. gaps], dir8: false).Where(gap => !gap.Any(cell => cell is { X: 0 or Last } or { Y: 0 or Last }));
+        var holes = ConnectedComponentLabeling([.. gaps], dir8: false)
+            .Where(gap => !gap.Any(cell => cell is { X: 0 or Last } or { Y: 0 or Last }));
         return ConnectedComponentLabeling(floor, dir8: true).Select(island => (DetectingMarchingSquares(island, dir8: true), false))
             .Concat(holes.Select(hole => (DetectingMarchingSquares(hole, dir8: false), true)));
     }
@@ -63,7 +66,9 @@ public static class Outlines
         return corners;
     }
 
-    /// <summary>Which of the four cells round a corner are in the group: 1 upper left, 2 upper right, 4 lower right, 8 lower left.</summary>
+    /// <summary>
+    /// Which of the four cells round a corner are in the group: 1 upper left, 2 upper right, 4 lower right, 8 lower left.
+    /// </summary>
     private static int CheckMarchingSquare(HashSet<Point> group, Point corner)
     {
         int Bit(int x, int y, int value) => group.Contains(new(corner.X + x, corner.Y + y)) ? value : 0;

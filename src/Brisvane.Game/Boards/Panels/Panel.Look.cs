@@ -22,13 +22,21 @@ public abstract partial class Panel
             m_SpriteRender.Show(pictures[Math.Min(stack, pictures.Length) - 1]);
     }
 
-    public void SetSprite(int kind, int index) => m_SpriteRender.Show(Template.List_InsideKind[kind][index]);
+    /// <summary>A picture that the type does not have changes nothing.</summary>
+    public void SetSprite(int kind, int index)
+    {
+        if (Template.List_InsideKind.ElementAtOrDefault(kind)?.ElementAtOrDefault(index) is { } picture)
+            m_SpriteRender.Show(picture);
+    }
 
     public bool IsManyKinds() => Template.List_InsideKind.Count > 1;
 
     public virtual bool IsKindRandom() => IsManyKinds() && m_Kind >= Template.List_InsideKind.Count;
 
     public virtual int GetKindRandom() => Chance.Rules.Range(0, Template.List_InsideKind.Count);
+
+    /// <summary>Ends the idle frames of a type that has some.</summary>
+    public void Animation_Stop() => m_SpriteRender.SetIdleFrames(null);
 
     public void SetVisible(bool visible) => m_Root.Active = visible;
 

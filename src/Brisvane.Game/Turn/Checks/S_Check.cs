@@ -21,8 +21,7 @@ public sealed class S_Check : Step
 
     public override bool CheckAddStep()
     {
-        List_CheckStep.Clear();
-        List_CheckStep.AddRange(Enum.GetValues<S_CheckState>().Where(check => Dic_CheckStep[(int)check].CheckAddStep()));
+        CheckAddStep_CheckGroup();
         return List_CheckStep.Count > 0;
     }
 
@@ -54,6 +53,12 @@ public sealed class S_Check : Step
             Step_Mgr.NextStep();
         else
             Play();
+    }
+
+    private void CheckAddStep_CheckGroup()
+    {
+        List_CheckStep.Clear();
+        List_CheckStep.AddRange(Enum.GetValues<S_CheckState>().Where(check => Dic_CheckStep[(int)check].CheckAddStep()));
     }
 }
 

@@ -33,7 +33,8 @@ public sealed partial class BlockControlManager
 
     /// <summary>Hits ring after ring, and holds the turn even while a ring finds nothing to burst.</summary>
     /// <param name="shake">Hears each ring's number, from 0.</param>
-    private static IEnumerable<Wait> Co_Rings(int burstindex, Cell centre, IEnumerable<List<Cell>> rings, float pace, Action<int>? shake = null)
+    private static IEnumerable<Wait> Co_Rings(
+        int burstindex, Cell centre, IEnumerable<List<Cell>> rings, float pace, Action<int>? shake = null)
     {
         S_Match.m_Keep++;
         foreach (var (number, ring) in rings.Index())

@@ -37,7 +37,9 @@ public sealed partial class BlockControlManager
 
     public void Combine_LineCLineC(int burstindex) => Combine_LineCLineXY(burstindex);
 
-    /// <summary>A cross three cells wide. The outer lines start beside the centre and skip a beat, so that each arm advances abreast.</summary>
+    /// <summary>
+    /// A cross three cells wide. The outer lines start beside the centre and skip a beat, so that each arm advances abreast.
+    /// </summary>
     public void Combine_BombLineXY(int burstindex)
     {
         var centre = Centre;
@@ -134,7 +136,8 @@ public sealed partial class BlockControlManager
         pocket.Node.ScaleTo(2, .2f);
         yield return Wait.Seconds(.2f);
         Sound.EFS_Play(EFS_Block.EFS_Pocket);
-        targets.ForEach(target => Effect_Mgr.EffectPocket(mouth + new Vector3(0, .5f, 0), mouth + new Vector3(0, 3, 0), target.Position, 1));
+        targets.ForEach(target =>
+            Effect_Mgr.EffectPocket(mouth + new Vector3(0, .5f, 0), mouth + new Vector3(0, 3, 0), target.Position, 1));
         yield return Wait.Seconds(1);
         foreach (var target in targets)
         {

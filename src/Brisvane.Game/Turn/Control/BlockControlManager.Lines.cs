@@ -15,7 +15,8 @@ public sealed partial class BlockControlManager
         Action_Line(burstindex, cell, color, EFS_Block.EFS_LineY, [CellDir.T, CellDir.B], [LineType.Y], complete, cashtem);
 
     public void Action_LineC(int burstindex, Cell cell, ColorType color, Action? complete = null) =>
-        Action_Line(burstindex, cell, color, EFS_Block.EFS_LineC, Directions.Diagonal, [LineType.C1, LineType.C2], complete, cashtem: false);
+        Action_Line(
+            burstindex, cell, color, EFS_Block.EFS_LineC, Directions.Diagonal, [LineType.C1, LineType.C2], complete, cashtem: false);
 
     /// <summary>A line two cells wide, from a 2 by 2 piece whose upper left is <paramref name="cell"/>.</summary>
     public void Action_LineX_2x2(int burstindex, Cell cell, ColorType color, Action? complete = null, bool cashtem = false) =>
@@ -30,7 +31,8 @@ public sealed partial class BlockControlManager
     /// <summary>Hits one cell after another in a direction, until the edge, the limit or a spiral.</summary>
     /// <param name="is4cell">Start half a step late.</param>
     /// <param name="passcnt">How many of the first steps take no time.</param>
-    private static IEnumerable<Wait> SerialBurst(int burstindex, Cell? cell, CellDir dir, bool jam, int limit = Unlimited, bool is4cell = false, int passcnt = 0)
+    private static IEnumerable<Wait> SerialBurst(
+        int burstindex, Cell? cell, CellDir dir, bool jam, int limit = Unlimited, bool is4cell = false, int passcnt = 0)
     {
         if (cell == null)
             yield break;
@@ -64,7 +66,8 @@ public sealed partial class BlockControlManager
     }
 
     private void Action_Line(
-        int burstindex, Cell cell, ColorType color, EFS_Block sound, ReadOnlySpan<CellDir> arms, ReadOnlySpan<LineType> beams, Action? complete, bool cashtem)
+        int burstindex, Cell cell, ColorType color, EFS_Block sound, ReadOnlySpan<CellDir> arms, ReadOnlySpan<LineType> beams,
+        Action? complete, bool cashtem)
     {
         Sound.EFS_Play(sound);
         Fire(burstindex, cell, arms);
@@ -73,7 +76,8 @@ public sealed partial class BlockControlManager
         complete?.Invoke();
     }
 
-    private void Action_Line_2x2(int burstindex, Cell cell, ColorType color, CellDir along, CellDir across, LineType beam, Action? complete, bool cashtem)
+    private void Action_Line_2x2(
+        int burstindex, Cell cell, ColorType color, CellDir along, CellDir across, LineType beam, Action? complete, bool cashtem)
     {
         Sound.EFS_Play(EFS_Block.EFS_LineX);
         foreach (var lane in new[] { cell, cell[across] })

@@ -9,7 +9,8 @@ public sealed partial class BlockControlManager
     private const float ThrowTime = .8f;
     private const int Throws = 3;
 
-    public void Action_FirecrackerBox(int burstindex, Cell cell, Action complete) => StartRoutine(Co_Action_FirecrackerBox(burstindex, cell, complete));
+    public void Action_FirecrackerBox(int burstindex, Cell cell, Action complete) =>
+        StartRoutine(Co_Action_FirecrackerBox(burstindex, cell, complete));
 
     public void Action_FacMan(Cell cell, Action complete) => StartRoutine(Co_Action_FacMan(cell, complete));
 
@@ -25,10 +26,11 @@ public sealed partial class BlockControlManager
     public void Action_JamBottle(Cell cell, Action complete) => StartRoutine(Co_Action_JamBottle(cell, complete));
 
     /// <summary>Sends letters to random plain blocks, and returns how many found one.</summary>
-    public int Action_MailBox(Cell cell, int mailcnt)
+    public int Action_MailBox(Cell cell, int mailcnt, Action? complete = null)
     {
         var targets = HoldChangeable(mailcnt);
         targets.ForEach(target => SendLetter(cell, target));
+        complete?.Invoke();
         return targets.Count;
     }
 
@@ -37,7 +39,8 @@ public sealed partial class BlockControlManager
     /// <summary>Draws blocks that may be turned into something else, and holds them.</summary>
     private static List<Cell> HoldChangeable(int count)
     {
-        var cells = Chance.Rules.Take(Board.List_Cell.FindAll(cell => cell is { Cond_Mix_BlockBurst: true, m_MatchBurst: false } && cell.m_Block!.IsChangeable), count);
+        var free = Board.List_Cell.FindAll(cell => cell is { Cond_Mix_BlockBurst: true, m_MatchBurst: false, m_Block.IsChangeable: true });
+        var cells = Chance.Rules.Take(free, count);
         cells.ForEach(cell => cell.m_BlockBursting = true);
         return cells;
     }
@@ -86,7 +89,8 @@ public sealed partial class BlockControlManager
     }
 
     /// <summary>Grows and shrinks back, as if rising towards the player on the way.</summary>
-    private static void Swell(Node node, float scale, float seconds) => node.ScaleTo(scale, seconds / 2).SetEase(Ease.OutCubic).SetLoops(2, yoyo: true);
+    private static void Swell(Node node, float scale, float seconds) =>
+        node.ScaleTo(scale, seconds / 2).SetEase(Ease.OutCubic).SetLoops(2, yoyo: true);
 
     // The gobbler's old cell is held meanwhile, or it would fall from there while it is seen on the new one.
     private IEnumerable<Wait> Co_Action_FacMan(Cell cell, Action complete)
@@ -116,7 +120,10 @@ public sealed partial class BlockControlManager
         cell.CreatPanel_Jam(panelpermit: true);
         var targets = Chance.Rules.Take(Board.List_Cell.FindAll(target => target.Cond_Jam_Possible), Throws);
         foreach (var target in targets)
-            Effect_Mgr.EffectJamBottleFly(cell.Position + new Vector3(0, .3f, 0), (cell.Position + target.Position) / 2 + new Vector3(0, 2, 0), target.Position, ThrowTime);
+        {
+            var apex = (cell.Position + target.Position) / 2 + new Vector3(0, 2, 0);
+            Effect_Mgr.EffectJamBottleFly(cell.Position + new Vector3(0, .3f, 0), apex, target.Position, ThrowTime);
+        }
         Sound.EFS_Play(EFS_Panel.EFS_JamBottleFly);
         yield return Wait.Seconds(ThrowTime);
         foreach (var target in targets)

@@ -20,7 +20,8 @@ public sealed partial class BlockControlManager
 
     private static List<Cell> HoldColour(ColorType color)
     {
-        var cells = Board.List_Cell.FindAll(cell => cell is { Cond_Block_Match: true, m_BlockBursting: false } && cell.m_Block!.m_Color == color);
+        var cells = Board.List_Cell.FindAll(cell =>
+            cell is { Cond_Block_Match: true, m_BlockBursting: false } && cell.m_Block!.m_Color == color);
         cells.ForEach(cell => cell.m_BlockBursting = true);
         return cells;
     }
@@ -82,7 +83,8 @@ public sealed partial class BlockControlManager
         show.Spin(7500, 5);
 
         var held = new List<Cell>();
-        foreach (var target in Board.List_Cell.Where(target => !target.m_BlockBursting && target.m_Block?.m_Color == color && target.m_Block.IsChangeable))
+        foreach (var target in Board.List_Cell.Where(target =>
+            !target.m_BlockBursting && target.m_Block?.m_Color == color && target.m_Block.IsChangeable))
         {
             target.m_BlockBursting = true;
             held.Add(target);

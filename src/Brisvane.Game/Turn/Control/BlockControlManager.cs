@@ -77,7 +77,8 @@ public sealed partial class BlockControlManager : Singleton<BlockControlManager>
 
     public void BlockTouchEnter(Block block)
     {
-        if (m_TouchState != BlockTouchState.Swap_BlockA || !Accepts(block.m_Cell) || m_Block_A.m_Cell.GetNearCellDir(block.m_Cell) == CellDir.N)
+        if (m_TouchState != BlockTouchState.Swap_BlockA || !Accepts(block.m_Cell)
+            || m_Block_A.m_Cell.GetNearCellDir(block.m_Cell) == CellDir.N)
             return;
         (m_TouchState, m_Block_B) = (BlockTouchState.Swap_BlockB_Ani, block);
         StartRoutine(Co_Swap());
@@ -117,10 +118,15 @@ public sealed partial class BlockControlManager : Singleton<BlockControlManager>
     }
 
     // A move in which a booster took part is free.
-    private static void MoveMade(BlockType type_a, BlockType type_b)
+    private static void MoveCountMinus(BlockType type_a, BlockType type_b)
     {
         if (!type_a.IsBooster() && !type_b.IsBooster())
             Mission_Mgr.MoveCount_Minus(swap: true);
+    }
+
+    private static void MoveMade(BlockType type_a, BlockType type_b)
+    {
+        MoveCountMinus(type_a, type_b);
         S_Special.IsActiveStep = true;
         Step_Mgr.ChangeStep(StateStep.Match);
         if (UITutorial.Instance.m_IsTutorial)

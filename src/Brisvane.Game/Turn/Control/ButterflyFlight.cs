@@ -1,6 +1,8 @@
 namespace Brisvane.Game.Turn;
 
-/// <summary>One butterfly's way: a loop, and then a curve to its target. It reserves that target, and picks another if it vanishes.</summary>
+/// <summary>
+/// One butterfly's way: a loop, and then a curve to its target. It reserves that target, and picks another if it vanishes.
+/// </summary>
 public sealed class ButterflyFlight
 {
     private const float SweepSpeed = 432;
@@ -44,7 +46,7 @@ public sealed class ButterflyFlight
     {
         for (float speed = StartSpeed; Aim() is { } aimed;)
         {
-            var rest = ((aimed is PanelLarge large ? large.GetLarge_TargetPos(large.m_Cell, payload) : aimed.Position) - flier.Position).XY();
+            var rest = (GetTargetPos(aimed, payload) - flier.Position).XY();
             float off = MathF.IEEERemainder(rest.Angle() - B_Butterfly.Heading - flier.Rotation, 360);
             flier.Rotation += off * Math.Min(Time.Delta * ++turnRate, 1);
             speed = Math.Min(speed + Acceleration * Time.Delta, TopSpeed);
@@ -60,8 +62,14 @@ public sealed class ButterflyFlight
     public Cell? Land()
     {
         target?.TargetCount_Minus();
-        return target is PanelLarge large ? large.GetLarge_TargetBurstCell(large.m_Cell, payload) : target?.m_Cell;
+        return target == null ? null : GetTargetBurstCell(target, payload);
     }
+
+    private static Vector3 GetTargetPos(Target target, BlockType c_block) =>
+        target is PanelLarge large ? large.GetLarge_TargetPos(large.m_Cell, c_block) : target.Position;
+
+    private static Cell GetTargetBurstCell(Target target, BlockType c_block) =>
+        target is PanelLarge large ? large.GetLarge_TargetBurstCell(large.m_Cell, c_block) : target.m_Cell;
 
     private Target? Aim()
     {

@@ -6,7 +6,8 @@ public static class ButterflyTargets
     public static Target? GetTarget(Cell source)
     {
         var cells = source.m_Board.List_Cell;
-        var found = Possible(Mission_Mgr.List_Mission.Where(mission => mission.value > 0).SelectMany(mission => FindMissionTarget(mission.type, source)));
+        var found = Possible(Mission_Mgr.List_Mission.Where(mission => mission.value > 0)
+            .SelectMany(mission => FindMissionTarget(mission.type, source)));
         // On treasure and boss levels the way to the goal matters as much as the goal.
         if (found.Count == 0 || Mission_Mgr.m_GameContens != GameContents.Nomal)
         {
@@ -39,16 +40,20 @@ public static class ButterflyTargets
     private static bool IsObstacle(BlockType type) =>
         type > BlockType.Rainbow && type is not (BlockType.Chameleon or BlockType.Firecracker or BlockType.BossAttack) && !type.IsBooster();
 
-    private static IEnumerable<Block> Blocks(List<Cell> cells) => cells.Where(cell => cell.Cond_Burtterfly_BlockBurst_ObstaclePanel).Select(cell => cell.m_Block!);
+    private static IEnumerable<Block> Blocks(List<Cell> cells) =>
+        cells.Where(cell => cell.Cond_Burtterfly_BlockBurst_ObstaclePanel).Select(cell => cell.m_Block!);
 
     private static IEnumerable<Target> Basics(List<Cell> cells, ColorType color) =>
         Blocks(cells).Where(block => block.m_Type == BlockType.Basic && block.m_Color == color);
 
     private static IEnumerable<Target?> Panels(List<Cell> cells, PanelType type) => cells
-        .Where(cell => type is PanelType.Wafer or PanelType.SteleCover ? cell.Cond_Butterfly_TargetCell_BurstDestoryCell : !cell.Cond_Burtterfly_CellBursting)
+        .Where(cell => type is PanelType.Wafer or PanelType.SteleCover
+            ? cell.Cond_Butterfly_TargetCell_BurstDestoryCell
+            : !cell.Cond_Burtterfly_CellBursting)
         .Select(cell => cell.GetPanel(type));
 
     private static IEnumerable<Target?> InFoodsWay(Cell cell) => cell.PanelOrder_Exist_F2Upper
         ? cell.Cond_Burtterfly_CellBursting ? [] : [cell.m_Block]
-        : cell.List_NextCell.Where(next => next.Cond_Butterfly_TargetCell_BurstDestoryCell).Select(next => (Target?)next.m_Block ?? next.TopPanel);
+        : cell.List_NextCell.Where(next => next.Cond_Butterfly_TargetCell_BurstDestoryCell)
+            .Select(next => (Target?)next.m_Block ?? next.TopPanel);
 }

@@ -34,5 +34,6 @@ public sealed class Mission(MissionType type, float value)
         };
     }
 
-    private static bool LetsJamIn(D_Panel panel) => (PanelManager.List_Panel[panel.p].Rules & (PanelRules.Under | PanelRules.Destroyed)) != 0;
+    private static bool LetsJamIn(D_Panel panel) =>
+        (PanelManager.List_Panel[panel.p].Rules & (PanelRules.Under | PanelRules.Destroyed)) != 0;
 }

@@ -64,7 +64,8 @@ public sealed partial class MissionManager
     {
         List_Mission = Mission.ListOf(dlv);
         List_Mission_UI = List_Mission.ConvertAll(Copy);
-        List_Mission_Food = List_Mission.FindAll(mission => mission.type is >= MissionType.Food_1 and <= MissionType.Food_4).ConvertAll(Copy);
+        List_Mission_Food = List_Mission.FindAll(mission => mission.type is >= MissionType.Food_1 and <= MissionType.Food_4)
+            .ConvertAll(Copy);
         UI_Play.Init_Mission(List_Mission_UI);
 
         static Mission Copy(Mission mission) => new(mission.type, mission.value);
@@ -102,7 +103,8 @@ public sealed partial class MissionManager
         if (type is not (MissionType.Chocolate or MissionType.Cauldron))
             return;
         P_Chocolate_Creator.m_ChocolateCreate &= type != MissionType.Chocolate;
-        foreach (var panel in Play_Mgr.m_cBoard.GetCheckPanelList(type == MissionType.Chocolate ? PanelType.ChocolateCreator : PanelType.WitchCauldron))
+        var makers = type == MissionType.Chocolate ? PanelType.ChocolateCreator : PanelType.WitchCauldron;
+        foreach (var panel in Play_Mgr.m_cBoard.GetCheckPanelList(makers))
         {
             (panel as P_Chocolate_Creator)?.SwitchOff();
             (panel as P_Cauldron)?.SwitchOff();

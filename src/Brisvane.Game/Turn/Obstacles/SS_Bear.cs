@@ -10,7 +10,8 @@ public sealed partial class SS_Bear : Special
     private static IReadOnlyList<Panel> Dens => Board.GetCheckPanelList(PanelType.BearSpawn);
 
     public override bool CheckAddStep() =>
-        Bears.Count > 0 || Dens.Count > 0 || HasSpawnRule(Board.m_BoardData, BlockType.Bear) || Block_Mgr.MysteryCanGive(MysteryUnitType.Bear);
+        Bears.Count > 0 || Dens.Count > 0
+        || HasSpawnRule(Board.m_BoardData, BlockType.Bear) || Block_Mgr.MysteryCanGive(MysteryUnitType.Bear);
 
     public override void Init()
     {

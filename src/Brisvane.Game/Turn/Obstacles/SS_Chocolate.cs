@@ -1,6 +1,8 @@
 namespace Brisvane.Game.Turn;
 
-/// <summary>One cell gains chocolate in every move in which none was hit: beside a fountain if possible, else beside other chocolate.</summary>
+/// <summary>
+/// One cell gains chocolate in every move in which none was hit: beside a fountain if possible, else beside other chocolate.
+/// </summary>
 public sealed class SS_Chocolate : Special
 {
     private int m_Create_MaxStack;

@@ -63,5 +63,6 @@ public sealed class SS_ConveyerBelt : Special
         piece.BlockMove_M(block, Begin());
     }
 
-    private static List<Panel> Riders(Cell cell) => [.. cell.List_Panel.Concat(cell.List_Panel_S).Where(panel => panel.Template.RidesBelts)];
+    private static List<Panel> Riders(Cell cell) =>
+        [.. cell.List_Panel.Concat(cell.List_Panel_S).Where(panel => panel.Template.RidesBelts)];
 }

@@ -39,9 +39,11 @@ public sealed class SS_Stargate : Special
     // A mission may need every one of a limited supply, so what was swallowed may come again.
     private static void GiveBack(BlockType type)
     {
-        foreach (var rule in Board.List_SpawnInfo.Where(rule => Cell.ComesBackFromStargate(type) && rule.Type == type && rule.Cond_Total != 0))
+        foreach (var rule in Board.List_SpawnInfo.Where(rule =>
+            Cell.ComesBackFromStargate(type) && rule.Type == type && rule.Cond_Total != 0))
             rule.TotalCount--;
-        foreach (var rule in Board.List_ActionInfo.Where(rule => type == BlockType.Bear && rule is { Type: PanelType.BearSpawn, Cond_Total: not 0 }))
+        foreach (var rule in Board.List_ActionInfo.Where(rule =>
+            type == BlockType.Bear && rule is { Type: PanelType.BearSpawn, Cond_Total: not 0 }))
             rule.TotalCount--;
     }
 }

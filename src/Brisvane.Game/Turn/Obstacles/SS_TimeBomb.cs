@@ -6,7 +6,8 @@ public sealed class SS_TimeBomb : Special
     private static IReadOnlyList<Block> Bombs => Board.GetCheckBlockList(BlockType.TimeBomb);
 
     public override bool CheckAddStep() => Bombs.Count > 0
-        || Play_Mgr.m_cLevel.boards.Exists(board => HasSpawnRule(board, BlockType.TimeBomb)) || Block_Mgr.MysteryCanGive(MysteryUnitType.TimeBomb);
+        || Play_Mgr.m_cLevel.boards.Exists(board => HasSpawnRule(board, BlockType.TimeBomb))
+        || Block_Mgr.MysteryCanGive(MysteryUnitType.TimeBomb);
 
     public override NextSpecialStepType NextMatchStep() => NextSpecialStepType.NextSpecialStep;
 

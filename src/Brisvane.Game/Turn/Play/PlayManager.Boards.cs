@@ -122,7 +122,8 @@ public sealed partial class PlayManager
         float HeightOf(Node marker) => m_MainCamera.From(marker.Camera!, marker.Position).Y;
     }
 
-    private Vector3 OffsetOf(int index) => index == 0 ? Vector3.Zero : OffsetOf(index - 1) + List_Board[index].m_BoardData.cpos.Offset(BoardDistance);
+    private Vector3 OffsetOf(int index) =>
+        index == 0 ? Vector3.Zero : OffsetOf(index - 1) + List_Board[index].m_BoardData.cpos.Offset(BoardDistance);
 
     private IEnumerable<Wait> Co_BoardShake(Board board, float power, int frame)
     {

@@ -16,7 +16,8 @@ public sealed partial class PlayManager
 
     /// <summary>The basic blocks on which a gift may land.</summary>
     public List<Cell> GetChangePossible() =>
-        m_cBoard.List_Cell.FindAll(cell => cell.Cond_Mix_BlockBurst && cell.Holds(BlockType.Basic) && !Ctrl_Mgr.Step_Wait.IsPointingAt(cell.m_Block!));
+        m_cBoard.List_Cell.FindAll(cell =>
+            cell.Cond_Mix_BlockBurst && cell.Holds(BlockType.Basic) && !Ctrl_Mgr.Step_Wait.IsPointingAt(cell.m_Block!));
 
     public void SetWinStreak(Action complete) => StartRoutine(Co_WinStreak(complete));
 
@@ -38,7 +39,8 @@ public sealed partial class PlayManager
     {
         Effect_Mgr.EffectSpecialCreate(cell.Position);
         Sound.EFS_Play(EFS_Block.EFS_RainbowChange);
-        cell.CreateBlock(type switch { 0 => AnyLine(), 1 => BlockType.Bomb, _ => BlockType.Rainbow }, type < 2 ? cell.m_Block!.m_Color : ColorType.N);
+        var special = type switch { 0 => AnyLine(), 1 => BlockType.Bomb, _ => BlockType.Rainbow };
+        cell.CreateBlock(special, special == BlockType.Rainbow ? ColorType.N : cell.m_Block!.m_Color);
         yield return Wait.Seconds(.5f);
         complete();
     }
@@ -70,7 +72,8 @@ public sealed partial class PlayManager
         if (cells.Count > 0 && Spend(BoosterType.Booster1_Butterfly))
         {
             // The level that introduces the rockets shows them off at two fixed places.
-            bool staged = m_Level == GameDefine.OpenLevel_Booster1 && m_BoosterUse[(int)BoosterType.Booster1_Butterfly] == BoosterUse.Use_Free;
+            bool staged = m_Level == GameDefine.OpenLevel_Booster1
+                && m_BoosterUse[(int)BoosterType.Booster1_Butterfly] == BoosterUse.Use_Free;
             foreach (var cell in staged ? cells.FindAll(cell => cell is { X: 1 or 7, Y: 6 }) : Chance.Rules.Take(cells, 2))
                 UI_Play.CreateBooster(BlockType.Booster_Rocket, cell, BeginFlight());
         }
@@ -79,7 +82,8 @@ public sealed partial class PlayManager
             if (cells.Count == 0 || !Spend(slot))
                 continue;
             yield return Wait.Seconds(.2f);
-            UI_Play.CreateBooster((slot == BoosterType.Booster2_Line ? AnyLine() : BlockType.Bomb).AsBooster(), Chance.Rules.Take(cells), BeginFlight());
+            var special = slot == BoosterType.Booster2_Line ? AnyLine() : BlockType.Bomb;
+            UI_Play.CreateBooster(special.AsBooster(), Chance.Rules.Take(cells), BeginFlight());
         }
         if (giftsFlying > 0)
         {

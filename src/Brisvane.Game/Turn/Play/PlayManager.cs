@@ -43,7 +43,8 @@ public sealed partial class PlayManager : Singleton<PlayManager>
         catch (ContentException refused)
         {
             Log.Error(refused.Message);
-            Popup_GameNotice.Show(TextId.LevelRefused, $"{refused.File[(refused.File.LastIndexOfAny(['/', '\\']) + 1)..]}: {refused.Reason}");
+            string file = refused.File[(refused.File.LastIndexOfAny(['/', '\\']) + 1)..];
+            Popup_GameNotice.Show(TextId.LevelRefused, $"{file}: {refused.Reason}");
             return false;
         }
     }
@@ -68,6 +69,14 @@ public sealed partial class PlayManager : Singleton<PlayManager>
             AnalyticsManager.Instance.Event_Play(m_Level);
     }
 
+    /// <summary>Shows the level's start banner, and calls back when it has gone.</summary>
+    public static IEnumerable<Wait> Co_Start(Action complete)
+    {
+        var banner = ShowStartBanner();
+        yield return Wait.While(() => banner.Node.Active);
+        complete();
+    }
+
     public void SetPlayState(PlayState state)
     {
         m_PlayState = state;
@@ -77,7 +86,7 @@ public sealed partial class PlayManager : Singleton<PlayManager>
         {
             case PlayState.Start:
                 sound.BGM_Play(Chance.Looks.Pick(Tracks));
-                UI_Popup.PopupShow(PopupType.LevelStart, PopupInType.In_Center, PopupOutType.Out_Bottom, true);
+                ShowStartBanner();
                 break;
             case PlayState.Play:
                 sound.BGM_Play(sound.m_BGM_Type);
@@ -112,6 +121,9 @@ public sealed partial class PlayManager : Singleton<PlayManager>
         }
     }
 
+    private static Popup ShowStartBanner() =>
+        UI_Popup.PopupShow(PopupType.LevelStart, PopupInType.In_Center, PopupOutType.Out_Bottom, true);
+
     private bool EarnsJigsawPiece() =>
         m_HardLevel && IsCurrentLevel && Save.Data.GetJigsawPieceGet() && Save.Data.GetJigsawPieceHardLevel() < HardLevelPiecesPerDay;
 
@@ -120,6 +132,7 @@ public sealed partial class PlayManager : Singleton<PlayManager>
         if (!GameDefine.LevelEditorPlay)
             return DataManager.LoadLevel(level);
         string folder = App.Platform.Preferences.GetString(PPKey.LevelFolder);
-        return DataManager.LoadEditorLevel(level, folder) ?? throw new ContentException(DataManager.EditorLevelPath(level, folder), "there is no such file");
+        return DataManager.LoadEditorLevel(level, folder)
+            ?? throw new ContentException(DataManager.EditorLevelPath(level, folder), "there is no such file");
     }
 }

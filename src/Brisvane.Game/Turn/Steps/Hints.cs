@@ -1,6 +1,8 @@
 namespace Brisvane.Game.Turn;
 
-/// <summary>Finds a move to point out: a match before a combination before a double press, each from the ends of the chains upwards.</summary>
+/// <summary>
+/// Finds a move to point out: a match before a combination before a double press, each from the ends of the chains upwards.
+/// </summary>
 public static class Hints
 {
     private static readonly CellDir[] MatchOrder = [CellDir.T, CellDir.L, CellDir.B, CellDir.R];
@@ -32,7 +34,8 @@ public static class Hints
 
     private static List<Cell> Hint_PossibleMatch(Cell? cell, ColorType color, CellDir exception)
     {
-        if (cell is not { Cond_Mix_BlockSwap: true } || cell.m_Block!.m_Type is BlockType.Rainbow or BlockType.Firecracker or BlockType.Pocket)
+        if (cell is not { Cond_Mix_BlockSwap: true }
+            || cell.m_Block!.m_Type is BlockType.Rainbow or BlockType.Firecracker or BlockType.Pocket)
             return [];
         cell.GetMatchBlockHV(color, exception);
         cell.GetMatchBlockSquare(color, exception);

@@ -12,7 +12,8 @@ public sealed class S_Booster : Step
     private bool m_CheckTutorial;
 
     public override void Init() =>
-        (m_BoosterDelay, m_MoveCtn, m_CheckTutorial) = (Board.index == 0 ? Play_Mgr.m_cLevel.booster : -1, Play_Mgr.m_cLevel.movecount, false);
+        (m_BoosterDelay, m_MoveCtn, m_CheckTutorial) =
+            (Board.index == 0 ? Play_Mgr.m_cLevel.booster : -1, Play_Mgr.m_cLevel.movecount, false);
 
     public override void Play()
     {

@@ -17,7 +17,8 @@ public sealed partial class S_Match
         {
             BlockType.Rainbow when across.Count >= 4 => ([cell, .. across], BlockType.Rainbow),
             BlockType.Rainbow when down.Count >= 4 => ([cell, .. down], BlockType.Rainbow),
-            BlockType.Bomb when across.Count >= 2 && down.Count >= 2 => ([cell, .. across, .. down], IsCorner(cell) ? BlockType.Bomb : BlockType.LineC),
+            BlockType.Bomb when across.Count >= 2 && down.Count >= 2 =>
+                ([cell, .. across, .. down], IsCorner(cell) ? BlockType.Bomb : BlockType.LineC),
             BlockType.LineX when across.Count >= 3 => ([cell, .. across], BlockType.LineY),
             BlockType.LineX when down.Count >= 3 => ([cell, .. down], BlockType.LineX),
             BlockType.Basic when across.Count == 2 => ([cell, .. across], BlockType.None),
@@ -28,13 +29,16 @@ public sealed partial class S_Match
 
     /// <summary>Both runs end at the cell: an L rather than a T or a cross.</summary>
     private static bool IsCorner(Cell cell) =>
-        cell.List_Match_H[0].X < cell.X == cell.List_Match_H[^1].X < cell.X && cell.List_Match_V[0].Y < cell.Y == cell.List_Match_V[^1].Y < cell.Y;
+        cell.List_Match_H[0].X < cell.X == cell.List_Match_H[^1].X < cell.X
+        && cell.List_Match_V[0].Y < cell.Y == cell.List_Match_V[^1].Y < cell.Y;
 
     private static bool IsCreateExclusionCell(Cell cell) => !cell.Cond_Panel_BlockMove || cell.Holds(BlockType.Mystery);
 
+    private static Cell? GetNextBlockCreateCell(List<Cell> shape) => shape.Find(static cell => !IsCreateExclusionCell(cell));
+
     private static void CreatSpecailBlock(Cell matched, List<Cell> shape, BlockType special)
     {
-        if (shape.Find(static cell => !IsCreateExclusionCell(cell)) is not { } home)
+        if (GetNextBlockCreateCell(shape) is not { } home)
             return;
         (home.m_NextBlockType, home.m_IsDelayNextBlock) = (special, home == matched);
         var sound = special switch

@@ -4,7 +4,8 @@ namespace Brisvane.Game.Turn;
 public sealed partial class S_Match : Step
 {
     private static readonly PerGame<Counters> counters = new();
-    private static readonly BlockType[] ShapesByStrength = [BlockType.Rainbow, BlockType.Bomb, BlockType.LineX, BlockType.Butterfly, BlockType.Basic];
+    private static readonly BlockType[] ShapesByStrength =
+        [BlockType.Rainbow, BlockType.Bomb, BlockType.LineX, BlockType.Butterfly, BlockType.Basic];
 
     private bool m_IsCombo;
 
@@ -69,7 +70,8 @@ public sealed partial class S_Match : Step
     {
         foreach (var cell in Board.List_Cell)
         {
-            if (cell is not { m_MatchCheck: true, m_MatchBurst: false, m_BlockMoving: false, m_BlockBursting: false, Cond_Mix_BlockMatch: true }
+            if (cell is not { m_MatchCheck: true, m_MatchBurst: false, m_BlockMoving: false, m_BlockBursting: false }
+                || !cell.Cond_Mix_BlockMatch
                 || FindShape(cell, type) is not var (shape, special))
                 continue;
             counters.Value.Matches++;

@@ -8,6 +8,9 @@ public sealed partial class S_Wait
     private readonly List<(Guided A, Guided B)> List_Swap = [];
     private bool m_Focus_Swap;
 
+    /// <summary>The blocks of the guided swaps, pair by pair, while they nudge.</summary>
+    public List<Block>? GetFocusSwap() => m_Focus_Swap ? [.. List_Swap.SelectMany(pair => new[] { pair.A.Block, pair.B.Block })] : null;
+
     private void SetSwapInfo()
     {
         List_Swap.Clear();
@@ -20,9 +23,11 @@ public sealed partial class S_Wait
         }
     }
 
+    private void CheckSwap() => List_Swap.RemoveAll(pair => !pair.A.IsInPlace || !pair.B.IsInPlace);
+
     private void Swap_Show()
     {
-        List_Swap.RemoveAll(pair => !pair.A.IsInPlace || !pair.B.IsInPlace);
+        CheckSwap();
         foreach (var (a, b) in List_Swap)
         {
             var step = (b.Cell.Node.LocalPosition - a.Cell.Node.LocalPosition) / 7;

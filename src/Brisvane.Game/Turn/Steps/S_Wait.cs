@@ -37,9 +37,11 @@ public sealed partial class S_Wait : Step
         Focus_Start(notdelay: false);
     }
 
+    /// <summary>The blocks of the level's first move, while they pulse.</summary>
+    public List<Block>? GetFocusStart() => m_Focus_Start ? List_Pulsing_Block : null;
+
     /// <summary>The level itself is pointing at the block, so no booster should land on it.</summary>
-    public bool IsPointingAt(Block block) =>
-        (m_Focus_Start && List_Pulsing_Block.Contains(block)) || (m_Focus_Swap && List_Swap.Exists(pair => pair.A.Block == block || pair.B.Block == block));
+    public bool IsPointingAt(Block block) => GetFocusStart()?.Contains(block) == true || GetFocusSwap()?.Contains(block) == true;
 
     public void All_Focus_Stop()
     {
@@ -51,17 +53,22 @@ public sealed partial class S_Wait : Step
 
     private void Focus_Start(bool notdelay)
     {
-        if (IsHighlighting)
-            return;
-        if (m_WaitStepCnt == 1 && Board.m_BoardData.focus.Count > 0)
-        {
-            Pulse(Board.m_BoardData.focus.Select(index => Board.List_Cell[index]));
-            m_Focus_Start = true;
-            return;
-        }
-        Swap_Show();
-        if (notdelay || m_Focus_Swap || !Save.Data.GetHint() || UITutorial.Instance.m_IsTutorial)
-            return;
+        if (!IsHighlighting && m_WaitStepCnt == 1)
+            Start_Show();
+        if (!IsHighlighting)
+            Swap_Show();
+        if (!IsHighlighting && !notdelay && Save.Data.GetHint() && !UITutorial.Instance.m_IsTutorial)
+            Hint_Show();
+    }
+
+    private void Start_Show()
+    {
+        Pulse(Board.m_BoardData.focus.Select(index => Board.List_Cell[index]));
+        m_Focus_Start = Board.m_BoardData.focus.Count > 0;
+    }
+
+    private void Hint_Show()
+    {
         Pulse(Hints.Hint_CheckCell(Board));
         m_Focus_Hint = List_Pulsing_Block.Count > 0;
     }

@@ -1,6 +1,8 @@
 namespace Brisvane.Game.Turn;
 
-/// <summary>Drives a level's turns: wait for a move, match, let the obstacles act, check the board and the missions, shuffle, wait.</summary>
+/// <summary>
+/// Drives a level's turns: wait for a move, match, let the obstacles act, check the board and the missions, shuffle, wait.
+/// </summary>
 public sealed class StepManager : Singleton<StepManager>
 {
     private readonly OrderedDictionary<StateStep, Step> Dic_StateStep = new()
@@ -39,6 +41,8 @@ public sealed class StepManager : Singleton<StepManager>
         m_Step.Play();
     }
 
+    public void ChangeSpecialStep(StateStep step) => ChangeStep(step);
+
     /// <summary>Something has left the board, which must now refill and match again.</summary>
     public void EnsureMatch()
     {
@@ -48,7 +52,8 @@ public sealed class StepManager : Singleton<StepManager>
 
     public void NextStep() => ChangeStep(List_StateStep[(List_StateStep.IndexOf(m_StateStep) + 1) % List_StateStep.Count]);
 
-    public void BeforeStep() => ChangeStep(List_StateStep.IndexOf(m_StateStep) is > 0 and var at ? List_StateStep[at - 1] : List_StateStep[^1]);
+    public void BeforeStep() =>
+        ChangeStep(List_StateStep.IndexOf(m_StateStep) is > 0 and var at ? List_StateStep[at - 1] : List_StateStep[^1]);
 
     public void RemoveStep(StateStep step)
     {

@@ -53,11 +53,14 @@ public class GravityTests
     public void The_outline_runs_round_every_island_and_every_hole_in_one(string drawing, int islands, int holes)
     {
         var board = Sketch.Parse(drawing).boards[0];
-        List<Point> floor = [.. Enumerable.Range(0, 81).Where(cell => board.panels[cell][0].p == PanelType.Floor).Select(cell => new Point(cell % 9, cell / 9))];
+        List<Point> floor =
+            [.. Enumerable.Range(0, 81).Where(cell => board.panels[cell][0].p == PanelType.Floor)
+                .Select(cell => new Point(cell % 9, cell / 9))];
         var outlines = Outlines.Trace(floor).ToList();
 
         Assert.Equal((islands, holes), (outlines.Count(outline => !outline.IsHole), outlines.Count(outline => outline.IsHole)));
-        int edges = floor.Sum(cell => Directions.Straight.ToArray().Count(dir => !floor.Contains(new(cell.X + dir.Step().X, cell.Y + dir.Step().Y))));
+        int edges = floor.Sum(cell =>
+            Directions.Straight.ToArray().Count(dir => !floor.Contains(new(cell.X + dir.Step().X, cell.Y + dir.Step().Y))));
         Assert.Equal(edges, outlines.Sum(outline => outline.Corners.Count));
     }
 
@@ -88,7 +91,9 @@ public class GravityTests
         foreach (var piece in level.boards[0].panels.SelectMany(cell => cell).Where(panel => panel.p == PanelType.ConveyerBelt))
             piece.k = (BeltKind.Of(piece.k) with { Order = CVBOrder.M }).Number;
 
-        Assert.Equal(["no block may stand on Bread", "the belt piece leads to no end"], LevelValidator.Check(level).Select(fault => fault.Reason));
+        Assert.Equal(
+            ["no block may stand on Bread", "the belt piece leads to no end"],
+            LevelValidator.Check(level).Select(fault => fault.Reason));
     }
 
     private static TestGame OnBoard(string drawing, bool stillHoles = true)

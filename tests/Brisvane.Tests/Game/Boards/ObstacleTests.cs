@@ -103,7 +103,9 @@ public class ObstacleTests
     {
         using var game = OnBoard($"{Room} / put BombBox:3 a1 / put Bread:2 e5");
         game.Hit("b2", times: 2);
-        Assert.Equal(["BombBox:1", "BombBox:1", "BombBox:2", "BombBox:3", "BombBox:3"], Enumerable.Range(0, 5).Select(_ => game.Pass().On("a1")).ToList());
+        Assert.Equal(
+            ["BombBox:1", "BombBox:1", "BombBox:2", "BombBox:3", "BombBox:3"],
+            Enumerable.Range(0, 5).Select(_ => game.Pass().On("a1")).ToList());
         game.Hit("a1", times: 3);
         Assert.Equal(("", "Bread:1"), (game.On("b2"), game.On("e5")));
     }
@@ -149,7 +151,8 @@ public class ObstacleTests
     [Fact]
     public void The_last_wall_opens_the_next_board_whose_chest_pays_and_saves_its_gems_once()
     {
-        var level = Sketch.Parse($"mission Treasure / mission Rainbow 9 / {Room} / put Wall c3 / board / {Room} / put Treasure:1 b2").WithSpareMove();
+        var level = Sketch.Parse($"mission Treasure / mission Rainbow 9 / {Room} / put Wall c3 / board / {Room} / put Treasure:1 b2")
+            .WithSpareMove();
         using var game = new TestGame(MadeUpSummary.Of(100)).ToTitle();
         for (int play = 0; play < 2; play++)
         {
@@ -166,7 +169,8 @@ public class ObstacleTests
     [InlineData($"board / {Room} / put Boss a1 / put Tower:1 a4")]
     public void A_beaten_boss_flees_into_its_tower_which_darts_then_break(string refuge)
     {
-        using var game = OnBoard($"mission Boss / mission Tower / mission Rainbow 9 / {Room} / put Boss:1 a1 / put BossAttack e1 / {refuge}");
+        using var game = OnBoard(
+            $"mission Boss / mission Tower / mission Rainbow 9 / {Room} / put Boss:1 a1 / put BossAttack e1 / {refuge}");
         game.Hit("e1").Until(() => game.Board.GetCheckPanel(PanelType.Tower, 0) is P_Tower { m_Active: true }).Settle();
         Assert.Equal((0f, 0), (game.Missions.MissionGetCnt(MissionType.Boss), game.Board.GetCheckPanelCount(PanelType.Boss)));
 

@@ -22,7 +22,9 @@ public class MatchTests
         game.Swap(from, to).Until(() => game.Specials.Any());
 
         var made = Assert.Single(game.Specials);
-        Assert.Equal((special, game[to], special == BlockType.Rainbow ? ColorType.N : ColorType.R), (made.m_Type, made.m_Cell, made.m_Color));
+        Assert.Equal(
+            (special, game[to], special == BlockType.Rainbow ? ColorType.N : ColorType.R),
+            (made.m_Type, made.m_Cell, made.m_Color));
     }
 
     [Theory]

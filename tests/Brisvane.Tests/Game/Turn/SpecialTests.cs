@@ -54,7 +54,8 @@ public class SpecialTests
     [InlineData("LineX:R", 2)]
     public void A_rainbow_takes_its_partners_colour_and_passes_on_its_kind(string partner, int lines)
     {
-        using var game = TestGame.OnBoard($"mission Line 9 / {HitRecorder} / put Basic:R a2 i9 / put Basic:G i2 a8 / put Rainbow e4 / put {partner} e5");
+        using var game = TestGame.OnBoard(
+            $"mission Line 9 / {HitRecorder} / put Basic:R a2 i9 / put Basic:G i2 a8 / put Rainbow e4 / put {partner} e5");
         game.Swap("e4", "e5").Settle();
 
         Assert.DoesNotContain(game.Blocks, block => block.m_Color == ColorType.R);
@@ -78,7 +79,8 @@ public class SpecialTests
     [Fact]
     public void A_butterfly_whose_last_target_vanishes_bursts_harmlessly()
     {
-        using var game = TestGame.OnBoard($"{TestGame.FullBoard} / put Pocket a1-i9 / put NoMove a1-i9 / put Booster_Rocket e5 / put Donut a1");
+        using var game = TestGame.OnBoard(
+            $"{TestGame.FullBoard} / put Pocket a1-i9 / put NoMove a1-i9 / put Booster_Rocket e5 / put Donut a1");
         game.TapCell("e5").TapCell("e5").Tick(5);
         game["a1"].Burst(BurstManager.Instance.GetBurstIndex());
         game.Settle();

@@ -41,7 +41,7 @@ public sealed class B_Bear : CheckBlock
 
     public void Animation_Fly()
     {
-        m_SpriteRender.SetIdleFrames(null);
+        Animation_Stop();
         m_SprAnim.Play([Picture + "_fly_1", Picture + "_fly_2"], 5);
     }
 

@@ -17,7 +17,7 @@ public sealed class B_Mail : Block
 
     public void Animation_Fly()
     {
-        m_SpriteRender.SetIdleFrames(null);
+        Animation_Stop();
         m_SprAnim.Play(FlyFrames, 12, looping: true);
     }
 

@@ -61,7 +61,7 @@ public sealed partial class B_PacMan : CheckBlock
     private IEnumerable<Wait> Co_Eat(BlockType b_type, ColorType b_color, Action Complete)
     {
         m_SprSkill.Show(null);
-        m_SpriteRender.SetIdleFrames(null);
+        Animation_Stop();
         m_SprAnim.Play(EatFrames, 8);
         yield return Wait.While(() => m_SprAnim.IsPlaying);
         SetEatBlock(b_type, b_color);

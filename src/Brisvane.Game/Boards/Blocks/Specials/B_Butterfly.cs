@@ -18,7 +18,8 @@ public sealed class B_Butterfly : SpecialBlock
         (m_IsFly, m_Trail.Enabled, m_SpriteRender.Motion) = (false, false, Template.Motion);
     }
 
-    public override void Burst(Action Complete) => Ctrl_Mgr.Action_Butterfly(Burst_Mgr.GetBurstIndex(), m_Cell, m_Color, BlockType.None, Complete);
+    public override void Burst(Action Complete) =>
+        Ctrl_Mgr.Action_Butterfly(Burst_Mgr.GetBurstIndex(), m_Cell, m_Color, BlockType.None, Complete);
 
     public override void CombineAction(BlockType c_block) => Ctrl_Mgr.Combine_ButterflyButterfly(Burst_Mgr.GetBurstIndex());
 
@@ -27,8 +28,13 @@ public sealed class B_Butterfly : SpecialBlock
     public void Action_Fly()
     {
         (m_IsFly, m_Trail.Enabled, m_Trail.Colour) = (true, true, EffectManager.GetColor(m_Color).Faded(.7f));
-        m_SpriteRender.Motion = m_Type.IsBooster() ? IdleMotion.None : IdleMotion.Fly;
         m_Root.RotateTo(Heading - 90, .12f);
+        SpriteAnimation_Fly();
+    }
+
+    public void SpriteAnimation_Fly()
+    {
+        m_SpriteRender.Motion = m_Type.IsBooster() ? IdleMotion.None : IdleMotion.Fly;
         m_Particle.Play();
     }
 

@@ -41,6 +41,12 @@ public sealed partial class P_Boss : Panel
         SetHPGauge(m_Hp = boss.m_Hp, m_MaxHp = boss.m_MaxHp);
     }
 
+    public override void Burst(Cell actor, Action<PanelHit> complete)
+    {
+        Log.Error("보스가 직접타격을 맞았다고??"); // No hit should ever reach the boss.
+        complete(PanelHit.Refused);
+    }
+
     public override void MissionApply() => Report(MissionType.Boss);
 
     public void BossDamage(Cell cell, ColorType color)
@@ -80,7 +86,8 @@ public sealed partial class P_Boss : Panel
         m_Hp_Spr = gauge.Node.AddChild(new Sprite("boss_gauge_fill") { UnitScale = PieceSprite.ArtScale });
     }
 
-    private void SetHPGauge(int hp, int maxhp) => (m_Hp_Spr.Fill, m_Hp_Spr.Node.Parent!.Active) = (.05f + .9f * hp / Math.Max(maxhp, 1), hp > 0);
+    private void SetHPGauge(int hp, int maxhp) =>
+        (m_Hp_Spr.Fill, m_Hp_Spr.Node.Parent!.Active) = (.05f + .9f * hp / Math.Max(maxhp, 1), hp > 0);
 
     private void TakeDart(bool beaten)
     {

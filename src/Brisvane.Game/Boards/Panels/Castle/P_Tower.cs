@@ -59,7 +59,8 @@ public sealed partial class P_Tower : PanelLarge
     {
         SetSprite_Stack(m_Kind, m_Stack);
         var effects = Effect_Mgr;
-        ReadOnlySpan<Action<Vector3>> debris = [effects.EffectTower1, effects.EffectTower2, effects.EffectTower3, effects.EffectTower4, effects.EffectTower5];
+        ReadOnlySpan<Action<Vector3>> debris =
+            [effects.EffectTower1, effects.EffectTower2, effects.EffectTower3, effects.EffectTower4, effects.EffectTower5];
         if (left % 2 == 0 && left / 2 < debris.Length)
             debris[left / 2](Position);
         Sound.EFS_Play(EFS_Contents.EFS_TowerAttack);

@@ -9,6 +9,12 @@ public sealed class P_Cauldron : Panel
 
     protected override bool IsCheckPanel => true;
 
+    public override void Init(Cell cell, int kind, int stack, bool copy)
+    {
+        base.Init(cell, kind, stack, copy);
+        Cauldron_Effect_Init();
+    }
+
     public override void Burst(Cell actor, Action<PanelHit> complete)
     {
         if (Mission_Mgr.Wants(MissionType.Cauldron))
@@ -29,7 +35,7 @@ public sealed class P_Cauldron : Panel
     public void SwitchOff()
     {
         SetKindStack(0, Calm, level: false);
-        m_Effect_Burst.Stop();
+        Cauldron_Effect_Init();
     }
 
     protected override void Awake()
@@ -37,6 +43,8 @@ public sealed class P_Cauldron : Panel
         base.Awake();
         m_Effect_Burst = Node.AddChild(new ParticleEmitter(Sparkles.CauldronBubbles), y: .15f, z: GameDefine.Effect_Order_1);
     }
+
+    private void Cauldron_Effect_Init() => m_Effect_Burst.Stop();
 
     private void Cauldron_Effect(int stack)
     {

@@ -25,7 +25,10 @@ public sealed class P_MailBox : Panel
     public override void SetSprite_Stack(int kind, int stack)
     {
         base.SetSprite_Stack(kind, stack);
-        m_SpriteRender.SetIdleFrames(stack == Open ? "mailbox_1_idle_" : null);
+        if (stack == Open)
+            m_SpriteRender.SetIdleFrames("mailbox_1_idle_");
+        else
+            Animation_Stop();
     }
 
     public override void Burst(Cell actor, Action<PanelHit> complete)

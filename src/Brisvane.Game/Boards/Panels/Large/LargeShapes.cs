@@ -5,7 +5,8 @@ namespace Brisvane.Game.Boards;
 /// <summary>Which cells a large panel covers.</summary>
 public static class LargeShapes
 {
-    public static readonly IReadOnlyList<PanelLargeType> Steles = [Large_1x2, Large_2x1, Large_1x3, Large_3x1, Large_2x3, Large_3x2, Large_2x2, Large_3x3];
+    public static readonly IReadOnlyList<PanelLargeType> Steles =
+        [Large_1x2, Large_2x1, Large_1x3, Large_3x1, Large_2x3, Large_3x2, Large_2x2, Large_3x3];
 
     public static bool IsLarge(this PanelType type) =>
         type is PanelType.Stele or PanelType.BombBox or PanelType.PotionBox or PanelType.Carpet or PanelType.Treasure or PanelType.Tower;
@@ -17,7 +18,8 @@ public static class LargeShapes
         _ => Large_2x2,
     };
 
-    public static (int Columns, int Rows) Span(this PanelLargeType shape) => shape == PanelLargeType.List ? (1, 1) : Math.DivRem((int)shape, 10);
+    public static (int Columns, int Rows) Span(this PanelLargeType shape) =>
+        shape == PanelLargeType.List ? (1, 1) : Math.DivRem((int)shape, 10);
 
     /// <summary>The steps from a panel's own cell to every cell that it covers, its own first. A small panel covers just that.</summary>
     public static IEnumerable<(int X, int Y)> Offsets(PanelType type, int kind, int stack)

@@ -1,6 +1,8 @@
 namespace Brisvane.Game.Boards;
 
-/// <summary>Four potions, each taken by a neighbour of its colour or by a direct hit. The kind's four digits are their colours plus one.</summary>
+/// <summary>
+/// Four potions, each taken by a neighbour of its colour or by a direct hit. The kind's four digits are their colours plus one.
+/// </summary>
 public sealed class P_PotionBox : PanelLarge
 {
     public const int Potions = 4;
@@ -51,7 +53,8 @@ public sealed class P_PotionBox : PanelLarge
     }
 
     public override void MissionApply() =>
-        Mission_Mgr.MissionApply(MissionType.PotionBox, List_PotionSprite[m_PotionIndex].Node, take: false, (int)ColorOf(m_Kind, m_PotionIndex));
+        Mission_Mgr.MissionApply(
+            MissionType.PotionBox, List_PotionSprite[m_PotionIndex].Node, take: false, (int)ColorOf(m_Kind, m_PotionIndex));
 
     public override Vector3 GetLarge_TargetPos(Cell targetcell, BlockType type) => RandomCell(CellsWithPotions()).Position;
 
@@ -61,7 +64,8 @@ public sealed class P_PotionBox : PanelLarge
     {
         base.Awake();
         for (int i = 0; i < Potions; i++)
-            List_PotionSprite[i] = m_Root.AddChild(new PieceSprite(), (i % 2 - .5f) * GameDefine.Cell_Size, (.5f - i / 2) * GameDefine.Cell_Size);
+            List_PotionSprite[i] =
+                m_Root.AddChild(new PieceSprite(), (i % 2 - .5f) * GameDefine.Cell_Size, (.5f - i / 2) * GameDefine.Cell_Size);
     }
 
     private List<Cell> CellsWithPotions() => Untaken.ConvertAll(index => List_ContainCell[index]);
@@ -72,6 +76,8 @@ public sealed class P_PotionBox : PanelLarge
         int covered = List_ContainCell.IndexOf(actor);
         if (covered >= 0)
             return untaken.Contains(covered) ? covered : Chance.Rules.Pick(untaken);
+        if (actor.m_Block == null)
+            Log.Error("포션박스..이런경우가 있다고!!"); // A hit from a neighbour that has no block.
         return untaken.LastOrDefault(index => ColorOf(m_Kind, index) == actor.m_Block?.m_Color, -1);
     }
 }

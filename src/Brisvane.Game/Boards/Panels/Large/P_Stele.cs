@@ -31,8 +31,10 @@ public sealed class P_SteleCover() : LayeredPanel(null)
     {
         base.Burst(actor, complete);
         if (m_Stack == 0)
-            m_Cell.GetPanel<P_Stele>()?.Burst_Stele();
+            SteleBurst();
     }
+
+    public void SteleBurst() => m_Cell.GetPanel<P_Stele>()?.Burst_Stele();
 
     protected override void ShowHit(Vector3 position)
     {

@@ -23,7 +23,8 @@ public abstract partial class PanelLarge : Panel
         base.Init(cell, kind, stack, copy);
         randomCell = null;
         List_ContainCell.Clear();
-        List_ContainCell.AddRange(LargeShapes.Offsets(m_Type, kind, stack).Select(step => cell.m_Board.GetCell(cell.X + step.X, cell.Y + step.Y)!));
+        List_ContainCell.AddRange(LargeShapes.Offsets(m_Type, kind, stack)
+            .Select(step => cell.m_Board.GetCell(cell.X + step.X, cell.Y + step.Y)!));
         foreach (var covered in List_ContainCell.Skip(1))
             covered.List_Panel.Add(this);
         PlaceTouchAreas();

@@ -20,5 +20,6 @@ public abstract class LayeredPanel(MissionType? mission) : Panel
     protected abstract void ShowHit(Vector3 position);
 
     /// <summary>Plays the effect for the stack that is left; the last serves for all higher ones.</summary>
-    protected void ByStack(Vector3 position, params ReadOnlySpan<Action<Vector3>> effects) => effects[Math.Clamp(m_Stack, 0, effects.Length - 1)](position);
+    protected void ByStack(Vector3 position, params ReadOnlySpan<Action<Vector3>> effects) =>
+        effects[Math.Clamp(m_Stack, 0, effects.Length - 1)](position);
 }

@@ -13,7 +13,10 @@ public sealed class P_Chocolate() : LayeredPanel(MissionType.Chocolate)
     public override void SetSprite_Stack(int kind, int stack)
     {
         base.SetSprite_Stack(kind, stack);
-        m_SpriteRender.SetIdleFrames(stack is 2 or 3 ? $"chocolate_{stack}_idle_" : null);
+        if (stack is 2 or 3)
+            m_SpriteRender.SetIdleFrames($"chocolate_{stack}_idle_");
+        else
+            Animation_Stop();
     }
 
     protected override void ShowHit(Vector3 position)

@@ -1,6 +1,8 @@
 namespace Brisvane.Game.Boards;
 
-/// <summary>Fills with the basic blocks of its colour that burst anywhere. Its kind is order × 10 + colour, its stack the blocks needed.</summary>
+/// <summary>
+/// Fills with the basic blocks of its colour that burst anywhere. Its kind is order × 10 + colour, its stack the blocks needed.
+/// </summary>
 public sealed partial class P_Glass : Panel
 {
     private const float FlightTime = .8f;
@@ -35,6 +37,12 @@ public sealed partial class P_Glass : Panel
 
     public override void SetSprite_Stack(int kind, int stack) =>
         base.SetSprite_Stack((int)m_GlassColor, stack <= 1 ? 1 : stack <= third + 1 ? 2 : stack <= 2 * third + 1 ? 3 : 4);
+
+    public override void Burst(Cell actor, Action<PanelHit> complete)
+    {
+        Log.Error("유리잔은 여기 안탐!"); // No hit should ever reach a glass.
+        complete(PanelHit.Refused);
+    }
 
     public override void MissionApply() => Report(MissionType.Glass);
 

@@ -1,6 +1,8 @@
 namespace Brisvane.Game.Boards;
 
-/// <summary>Swallows the block on it after every move. Its kind is the colour that it takes: RD for any, N for one drawn at the start.</summary>
+/// <summary>
+/// Swallows the block on it after every move. Its kind is the colour that it takes: RD for any, N for one drawn at the start.
+/// </summary>
 public sealed class P_Stargate : Panel
 {
     private ParticleEmitter m_Effect_Action = null!;

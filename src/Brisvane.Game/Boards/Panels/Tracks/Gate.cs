@@ -1,6 +1,8 @@
 namespace Brisvane.Game.Boards;
 
-/// <summary>An opening across one side of a cell, for a warp or a belt's end: a bar over the blocks, a dark inside under them, and a mask beyond.</summary>
+/// <summary>
+/// An opening across one side of a cell, for a warp or a belt's end: a bar over the blocks, a dark inside under them, and a mask beyond.
+/// </summary>
 public sealed class Gate : Component
 {
     private const float BarInset = .15f;

@@ -1,6 +1,7 @@
 namespace Brisvane.Game.Boards;
 
-// What a piece does when the belt moves on: M takes over from the piece before it, E sends out through its portal, S takes a copy in through its own.
+// What a piece does when the belt moves on: M takes over from the piece before it, E sends out through its portal, S takes a copy in
+// through its own.
 public sealed partial class P_ConveyerBelt
 {
     private const float movespeed = 2;
@@ -55,7 +56,9 @@ public sealed partial class P_ConveyerBelt
 
     public void PanelMove_E(Panel panel, Action action) => SlideOut(panel.Node, LiftOf(panel), panel.Restore + action);
 
-    /// <summary>How far in front of the portal's mask a panel passes: the layers keep their order among themselves and to the block.</summary>
+    /// <summary>
+    /// How far in front of the portal's mask a panel passes: the layers keep their order among themselves and to the block.
+    /// </summary>
     private static float LiftOf(Panel panel) => panel.m_Order switch
     {
         PanelOrder.B1_Under => GameDefine.ZSpace_Panel_B1_Pos,

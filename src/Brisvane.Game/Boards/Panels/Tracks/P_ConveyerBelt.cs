@@ -20,6 +20,9 @@ public sealed partial class P_ConveyerBelt : Panel
 
     private CellDir OpenSide => m_CVB_Order == CVBOrder.S ? m_Dir_In : m_Dir_Out;
 
+    /// <summary>Gives the piece other sides and another place in its chain, without drawing it again.</summary>
+    public void SetCVBInfo(int kind) => m_Kind = kind;
+
     // The drawings come in from the left; the curve leaves by the top.
     public override void SetSprite_Stack(int kind, int stack)
     {

@@ -28,4 +28,7 @@ public abstract partial class P_Warp
         SetNumbering();
         SetSprite_Stack(m_Kind, m_Stack);
     }
+
+    /// <summary>Frees this warp's number in a list that says which are taken, from 1 on.</summary>
+    public void RemoveNumbering(List<bool> taken) => taken[m_Stack - 1] = false;
 }

@@ -46,7 +46,8 @@ public sealed class P_Warp_In : P_Warp
     protected override float MaskDepth => BlockDepth(Side) + GameDefine.ZSpace_Block_Pos;
 
     /// <summary>The z of a block on its way in.</summary>
-    public static float BlockDepth(CellDir side) => GameDefine.ZSpace_01_WPI_T + DepthPerSide * (side - CellDir.T) - GameDefine.ZSpace_Block_Pos;
+    public static float BlockDepth(CellDir side) =>
+        GameDefine.ZSpace_01_WPI_T + DepthPerSide * (side - CellDir.T) - GameDefine.ZSpace_Block_Pos;
 }
 
 public sealed class P_Warp_Out : P_Warp
@@ -57,7 +58,8 @@ public sealed class P_Warp_Out : P_Warp
     protected override float MaskDepth => BlockDepth(Side) + GameDefine.ZSpace_Block_Pos;
 
     /// <summary>The z of a block on its way out.</summary>
-    public static float BlockDepth(CellDir side) => GameDefine.ZSpace_05_WPO_T + DepthPerSide * (side - CellDir.T) - GameDefine.ZSpace_Block_Pos;
+    public static float BlockDepth(CellDir side) =>
+        GameDefine.ZSpace_05_WPO_T + DepthPerSide * (side - CellDir.T) - GameDefine.ZSpace_Block_Pos;
 
     public override void Init(Cell cell, int kind, int stack, bool copy)
     {
