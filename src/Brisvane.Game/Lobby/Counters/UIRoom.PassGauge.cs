@@ -2,8 +2,6 @@ namespace Brisvane.Game.Lobby;
 
 public sealed partial class UIRoom
 {
-    private const int LastPassStep = GameDefine.Pass_Step_Count - 1;
-
     /// <summary>The pass stars that the widget shows, or is filling up to.</summary>
     private int Pass_Star_Before;
     private Routine? Co_Gauge;
@@ -19,9 +17,9 @@ public sealed partial class UIRoom
         m_Pass_Widget.ShowTicket(Save.Data.GetPassPremiumTicket());
         Co_Gauge?.Stop();
 
-        int stars = Save.Data.GetPassStar(), reached = Save.Data.GetPassCurrentStep(), step = Math.Min(reached + 1, LastPassStep);
-        int need = TableDataManager.Instance.List_TD_Pass.Find(row => row.step == step).need_star;
-        bool finished = reached >= LastPassStep;
+        int stars = Save.Data.GetPassStar(), reached = Save.Data.GetPassCurrentStep();
+        int step = Math.Min(reached + 1, Popup_RoomPass.LastStep), need = Popup_RoomPass.StarsFor(step);
+        bool finished = reached >= Popup_RoomPass.LastStep;
         Pass_Star_Before = Math.Min(Pass_Star_Before, stars);
         m_Pass_Widget.m_Pass_Gauge_Step.SetGameText(step);
         m_Pass_Widget.m_Pass_Gauge.Show(finished ? need : Math.Min(Pass_Star_Before, need), need);

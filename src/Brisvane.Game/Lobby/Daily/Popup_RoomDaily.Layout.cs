@@ -26,7 +26,6 @@ public sealed partial class Popup_RoomDaily
 
         m_Info_Text = root.AddChild("Info", 0, -470);
         m_Info_Text.AddText(TextId.DailyComeBack, TextStyles.Body, 0, 38, 520);
-        m_Info_Text.Add(new DayCountdown(m_Info_Text.AddPill(14, -22, 230, 56), Init_Daily));
-        m_Info_Text.AddPicture("icon_clock", -104, -20, 72);
+        m_Info_Text.Add(new DayCountdown(m_Info_Text.AddClockPill(14, -22, 230, 56), Init_Daily));
     }
 }

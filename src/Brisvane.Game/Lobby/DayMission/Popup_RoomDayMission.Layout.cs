@@ -86,12 +86,7 @@ public sealed partial class Popup_RoomDayMission
         amount.Node.Parent!.AddPicture(RewardArt.Of(TableCashType.Dia), -46, 2, 52);
     }
 
-    private void AddCountdown(Node root, int prefix)
-    {
-        var time = root.AddPill(0, -140, 420, 48);
-        time.Node.Parent!.AddPicture("icon_clock", -206, 0, 62);
-        root.Add(new DayCountdown(time, SetInfo, prefix));
-    }
+    private void AddCountdown(Node root, int prefix) => root.Add(new DayCountdown(root.AddClockPill(0, -140, 420, 48), SetInfo, prefix));
 
     private void MarkWeekday(int weekday)
     {

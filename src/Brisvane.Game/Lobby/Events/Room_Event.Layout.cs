@@ -10,6 +10,7 @@ public sealed partial class Room_Event
     private Node m_Daily_Get_Obj = null!;
     private Node m_Pass_Time_Obj = null!;
     private Node m_Pass_Line = null!;
+    private LevelLimitHint m_LevelLimit = null!;
 
     public EventCard m_Pass { get; private set; } = null!;
 
@@ -28,10 +29,6 @@ public sealed partial class Room_Event
     public KX_Text m_Daily_Time_Label { get; private set; } = null!;
 
     public KX_Text m_Pass_Time_Label { get; private set; } = null!;
-
-    public KX_Text m_LevelLimit { get; private set; } = null!;
-
-    private Node LimitBubble => m_LevelLimit.Node.Parent!;
 
     protected override void Awake()
     {
@@ -52,7 +49,7 @@ public sealed partial class Room_Event
         m_Daily_Time_Label = AddClock(m_Daily.Status, 0, out m_Daily_Time_Obj);
         m_Daily_Get_Obj = m_Daily.Status.AddChild("Collect").Pulse(.05f, .9f);
         m_Daily_Get_Obj.AddPill(0, 0, 190, 42, berry: true).SetTableText(TextId.LobbyCollect);
-        m_LevelLimit = list.Content.AddSpeechBubble(TextId.OpensAtLevel, 0, 0, 310, 92);
+        m_LevelLimit = list.Content.AddChild(new LevelLimitHint(rise: 80));
 
         // A larger view shows the cards larger, as far as they still fit.
         float height = Banner.Y + tiles / 2 * (Tile.Y + Gap);
@@ -77,9 +74,7 @@ public sealed partial class Room_Event
     private static KX_Text AddClock(Node parent, float x, out Node clock)
     {
         clock = parent.AddChild("Clock", x);
-        var label = clock.AddPill(10, 0, 180, 40);
-        clock.AddPicture("icon_clock", -80, 2, 50);
-        return label;
+        return clock.AddClockPill(10, 0, 180, 40);
     }
 
     private void BuildPass(Node cards)

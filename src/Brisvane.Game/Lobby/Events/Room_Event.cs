@@ -3,8 +3,6 @@ namespace Brisvane.Game.Lobby;
 /// <summary>The event page: a card for every daily and seasonal feature, open or not.</summary>
 public sealed partial class Room_Event(RoomPage page) : Component
 {
-    private const float HintSeconds = 2.5f;
-
     /// <summary>The time until the next daily reward is shown.</summary>
     public bool m_Daily_Time { get; private set; }
 
@@ -72,18 +70,9 @@ public sealed partial class Room_Event(RoomPage page) : Component
     }
 
     /// <summary>Says, over a world position, at which level a feature opens.</summary>
-    public void ShowLevelLimit(Vector3 position, int level)
-    {
-        CancelCalls();
-        m_LevelLimit.SetTableText(TextId.OpensAtLevel, level);
-        (LimitBubble.Active, LimitBubble.Position) = (true, position);
-        LimitBubble.Y += 80;
-        LimitBubble.KillTweens();
-        LimitBubble.PopIn();
-        CallAfter(HintSeconds, HideLevelLimit);
-    }
+    public void ShowLevelLimit(Vector3 position, int level) => m_LevelLimit.Show(position, level);
 
-    public void HideLevelLimit() => LimitBubble.Active = false;
+    public void HideLevelLimit() => m_LevelLimit.Hide();
 
     private void Press(EventCard card, Action open)
     {

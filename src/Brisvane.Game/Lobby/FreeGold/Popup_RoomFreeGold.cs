@@ -6,22 +6,19 @@ public sealed partial class Popup_RoomFreeGold : Popup
     public const int GoldPerAdvert = 40;
 
     private const int AdvertsPerDay = UIRoom.FreeGoldPerDay;
-    private const long DelayTicks = 5 * TimeSpan.TicksPerMinute;
 
-    private bool _isdelay;
-    private long _nexttick;
-    private long m_ShownSecond;
+    private readonly AdvertWait m_Delay = new(D_AppSave.SetFreeGoldDelay, D_AppSave.SetFreeGoldDelayTick);
 
     private static int Watched => Save.Data.GetFreeGoldDay();
 
-    private bool CanWatch => !_isdelay && Watched < AdvertsPerDay;
+    private bool CanWatch => !m_Delay.IsRunning && Watched < AdvertsPerDay;
 
     public override void Init(PopupInType intype, PopupOutType outtype)
     {
         base.Init(intype, outtype);
         m_RandomBox.Active = m_Btn_Close.Active = true;
         m_Fanfare.Clear();
-        (_isdelay, _nexttick) = (D_AppSave.GetFreeGoldDelay(), D_AppSave.GetFreeGoldDelayTick());
+        m_Delay.Resume(D_AppSave.GetFreeGoldDelay(), D_AppSave.GetFreeGoldDelayTick());
         SetInfo(initial: true);
     }
 
@@ -32,14 +29,13 @@ public sealed partial class Popup_RoomFreeGold : Popup
         SetWatchButton();
         ShowProgress(initial);
         m_Ads_Info.SetTableText(TextId.AdvertsLeft, AdvertsPerDay - Watched);
-        if (_isdelay)
-            CountDown();
+        CountDown();
     }
 
     public void SetWatchButton()
     {
         m_Btn_Watch.Greyed = !CanWatch;
-        (m_DelayTime_Label.Node.Parent!.Active, m_ShownSecond) = (_isdelay, -1);
+        m_DelayTime_Label.Node.Parent!.Active = m_Delay.IsRunning;
     }
 
     public void Btn_FreeGold_Watch()
@@ -60,7 +56,7 @@ public sealed partial class Popup_RoomFreeGold : Popup
         Save.Data.SetGold_Plus(GoldPerAdvert);
         CashItemType? item = Watched == AdvertsPerDay ? GrantRandomItem() : null;
         if (item == null)
-            BeginDelay();
+            m_Delay.Begin();
         SecurityPlayerPrefs.Save();
 
         if (IsShow)
@@ -84,8 +80,7 @@ public sealed partial class Popup_RoomFreeGold : Popup
             m_RandomBox.Active = true;
             SetInfo(initial: true);
         }
-        if (_isdelay)
-            CountDown();
+        CountDown();
     }
 
     private static CashItemType GrantRandomItem()
@@ -95,26 +90,9 @@ public sealed partial class Popup_RoomFreeGold : Popup
         return item;
     }
 
-    private void BeginDelay()
-    {
-        (_isdelay, _nexttick) = (true, Clock.Now.Ticks + DelayTicks);
-        D_AppSave.SetFreeGoldDelay(true);
-        D_AppSave.SetFreeGoldDelayTick(_nexttick);
-    }
-
     private void CountDown()
     {
-        long left = _nexttick - Clock.Now.Ticks;
-        if (left <= 0)
-        {
-            _isdelay = false;
-            D_AppSave.SetFreeGoldDelay(false);
+        if (m_Delay.CountDown(m_DelayTime_Label))
             SetWatchButton();
-        }
-        else if (left / TimeSpan.TicksPerSecond != m_ShownSecond)
-        {
-            m_ShownSecond = left / TimeSpan.TicksPerSecond;
-            m_DelayTime_Label.SetGameText($"{KX_Text.Get(TextId.AdvertWait)} {Formats.MinutesSeconds(left)}");
-        }
     }
 }

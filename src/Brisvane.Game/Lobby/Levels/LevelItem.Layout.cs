@@ -12,16 +12,7 @@ public sealed partial class LevelItem
     private static readonly TextStyle UpdateWord = Word(0xE6FFB0, 0x59DF28);
     private static readonly TextStyle UnifiedWord = Word(0xFFFFFF, 0x8CF5DC);
 
-    private static readonly ParticleStyle Glints = new("icon_glint")
-    {
-        Rate = 4,
-        Duration = float.PositiveInfinity,
-        Life = .7f,
-        Radius = (40, 70),
-        Size = (20, 36),
-        SizeOverLife = [0, 1, 0],
-        Spin = 90,
-    };
+    private static readonly ParticleStyle Glints = Glimmers.Glints with { Rate = 4, Radius = (40, 70) };
 
     private Sprite m_Lit = null!;
     private KX_Text m_Number = null!;

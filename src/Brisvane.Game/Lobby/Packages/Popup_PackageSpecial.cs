@@ -26,7 +26,6 @@ public sealed class Popup_PackageSpecial() : Popup_Package(ProductItem.PackageSp
     protected override void Build(Node root)
     {
         var scene = BuildOffer("offer_special", Fox.Dance, TextId.PitchSpecial, Btn_SpecialPack);
-        m_SpecialPackTime = scene.AddPill(124, -172, 200, 48, berry: true);
-        scene.AddPicture("icon_clock", 24, -168, 62);
+        m_SpecialPackTime = scene.AddClockPill(124, -172, 200, 48, berry: true);
     }
 }

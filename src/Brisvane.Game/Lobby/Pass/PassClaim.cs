@@ -4,15 +4,7 @@ namespace Brisvane.Game.Lobby;
 /// <param name="corner">Where the check mark and the lock go.</param>
 public sealed class PassClaim(KitButton m_Btn_Get, Vector2 corner) : Component
 {
-    private static readonly ParticleStyle Glints = new("icon_glint")
-    {
-        Rate = .7f,
-        Duration = float.PositiveInfinity,
-        Life = .8f,
-        Area = new(50, 50),
-        Size = (22, 34),
-        SizeOverLife = [0, 1, 0],
-    };
+    private static readonly ParticleStyle Glints = Glimmers.Glints with { Rate = .7f, Area = new(50, 50) };
 
     private Node m_Check = null!;
     private Padlock m_Premium_Lock = null!;

@@ -86,8 +86,7 @@ public sealed partial class Popup_RoomPass
         top.AddRays(268, -215, 300);
         top.AddPicture("gold_pile_6", 268, -212, 176);
         top.AddRibbon(TextId.PassTitle, -142, 420);
-        m_PassTime_Label = top.AddPill(14, -222, 190, 44);
-        top.AddPicture("icon_clock", -84, -220, 56);
+        m_PassTime_Label = top.AddClockPill(14, -222, 190, 44);
         var help = top.AddRoundButton(Hue.Blue, "glyph_help", Btn_Pass_Guide, 0, -48, 76).Node;
         var close = top.AddCloseButton(Popup_Close, 0, -52).Node;
         top.OnFit(() => (help.X, close.X) = (50 - AutoResolution.GameWidth / 2f, AutoResolution.GameWidth / 2f - 54));

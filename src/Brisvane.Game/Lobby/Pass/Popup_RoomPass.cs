@@ -89,7 +89,7 @@ public sealed partial class Popup_RoomPass : Popup
         SetPassTime(TimeLeft);
     }
 
-    private static int StarsFor(int step) => TableDataManager.Instance.List_TD_Pass.Find(row => row.step == step).need_star;
+    internal static int StarsFor(int step) => TableDataManager.Instance.List_TD_Pass.Find(row => row.step == step).need_star;
 
     private static void SpendStars()
     {

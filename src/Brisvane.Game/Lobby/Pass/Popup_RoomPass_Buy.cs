@@ -35,8 +35,7 @@ public sealed class Popup_RoomPass_Buy : Popup
         root.AddText(TextId.PassOffer, TextStyles.Body, 0, 140, 520, 80);
         ShowTotals(root.AddWell(0, -50, 540, 264));
         root.AddText(TextId.PassOfferTerms, TextStyles.Note, 0, -226, 520, 64);
-        m_PassTime_Label = root.AddPill(14, -296, 190, 44);
-        root.AddPicture("icon_clock", -84, -294, 56);
+        m_PassTime_Label = root.AddClockPill(14, -296, 190, 44);
         m_Price = new(ProductItem.PremiumPass, root.AddButton(Hue.Green, TextId.PassActivate, Btn_SeasonPass, y: -412).Caption);
     }
 

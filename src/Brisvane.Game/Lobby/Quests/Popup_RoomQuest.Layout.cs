@@ -21,9 +21,8 @@ public sealed partial class Popup_RoomQuest
         m_QuestStart = root.AddChild("Start", 0, -416).Pulse();
         m_QuestStart.AddButton(Hue.Green, TextId.QuestStart, Quest_Start, width: 380);
 
-        var m_NextFree_Time = root.AddPill(0, -412, 450, 54);
+        var m_NextFree_Time = root.AddClockPill(0, -412, 450, 54);
         m_NextFree_Obj = m_NextFree_Time.Node.Parent!;
-        m_NextFree_Obj.AddPicture("icon_clock", -222, 0, 68);
         m_NextFree_Obj.Add(new DayCountdown(m_NextFree_Time, Init_Quest, TextId.QuestsNextIn));
     }
 }

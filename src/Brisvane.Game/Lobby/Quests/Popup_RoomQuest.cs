@@ -55,7 +55,7 @@ public sealed partial class Popup_RoomQuest : Popup
         else if (PlayManager.Instance.PlayInfo(PlayType.Quest, level, preset: false))
         {
             Popup_Close();
-            UIRoom.ClickAndOpen(PopupType.LevelBooster, PopupOutType.None);
+            Popup_LevelBooster.Show();
         }
     }
 }

@@ -16,27 +16,7 @@ public sealed class HomeScenery : Component
         Colours = [Colour.Hex(0xF0E0FF)],
     };
 
-    private static readonly ParticleStyle Fireflies = new("firefly")
-    {
-        Rate = 4,
-        Duration = float.PositiveInfinity,
-        Life = (3, 5),
-        Speed = (6, 22),
-        Area = new(900, 420),
-        Size = (22, 44),
-        AlphaOverLife = [0, 1, .4f, 1, 0],
-        Additive = true,
-    };
-
-    private static readonly ParticleStyle Twinkles = new("icon_glint")
-    {
-        Rate = 1.5f,
-        Duration = float.PositiveInfinity,
-        Life = (1, 1.6f),
-        Area = new(900, 380),
-        Size = (12, 26),
-        SizeOverLife = [0, 1, 0],
-    };
+    private static readonly ParticleStyle Twinkles = Glimmers.Glints with { Life = (1, 1.6f), Area = new(900, 380), Size = (12, 26), Spin = 0 };
 
     private static readonly (float X, float Y, float Size)[] Lamps =
         [(220, -130, 230), (-360, -37, 120), (-290, -33, 120), (-220, -16, 120), (220, -16, 120), (290, -33, 120), (360, -37, 120)];
@@ -59,7 +39,7 @@ public sealed class HomeScenery : Component
         spot.AddChild(new Sprite("fx_glow", 250, 60) { Fit = SpriteFit.Stretch, Colour = Theme.Night.Faded(.7f) }, 6, 2);
         Fox = UI.Fox.Create(spot);
         Fox.Node.SetScale(.6f);
-        Node.AddChild(new ParticleEmitter(Fireflies) { PlaysByItself = true }, 0, -330);
+        Node.AddChild(new ParticleEmitter(Glimmers.Fireflies) { PlaysByItself = true }, 0, -330);
     }
 
     protected override void OnEnable() => StartRoutine(Co_Greet());

@@ -5,16 +5,7 @@ public sealed partial class UIRoom
 {
     private const int m_IconTable_Pos_PassOn = -290, m_IconTable_Pos_PassOff = -130;
 
-    private static readonly ParticleStyle Glints = new("icon_glint")
-    {
-        Rate = 2,
-        Duration = float.PositiveInfinity,
-        Life = .7f,
-        Radius = (30, 52),
-        Size = (20, 34),
-        SizeOverLife = [0, 1, 0],
-        Spin = 90,
-    };
+    private static readonly ParticleStyle Glints = Glimmers.Glints with { Radius = (30, 52) };
 
     private static readonly ParticleStyle LevelSparks = new("icon_glint", "icon_star")
     {

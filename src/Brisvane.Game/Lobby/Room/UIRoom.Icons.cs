@@ -9,6 +9,10 @@ public sealed partial class UIRoom
     /// <summary>Brings the pass widget and both icon columns up to date. It may begin a season or an offer.</summary>
     public void Icon_Update()
     {
+        // A purchase during a level asks too. Its stars and offers must wait for the next entry, which comes here anyway.
+        if (!Node.IsLive)
+            return;
+
         var save = Save.Data;
         UpdateDeltaTime = 1;
         Pass_UpdateIcon();

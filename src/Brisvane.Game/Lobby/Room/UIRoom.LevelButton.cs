@@ -11,7 +11,7 @@ public sealed partial class UIRoom
     public static void OfferLevel(int level)
     {
         if (PlayManager.Instance.PlayInfo(PlayType.Level, level, preset: false))
-            Open(PopupType.LevelBooster, PopupOutType.None);
+            Popup_LevelBooster.Show();
     }
 
     public void Btn_LevelStart()

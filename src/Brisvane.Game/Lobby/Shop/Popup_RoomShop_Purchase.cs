@@ -5,8 +5,6 @@ namespace Brisvane.Game.Lobby;
 /// <summary>Shows what has just been bought and flies it to the counters. The save holds the goods already.</summary>
 public sealed partial class Popup_RoomShop_Purchase : Popup
 {
-    private CommonUI_Gold? m_CU_Gold;
-    private CommonUI_Item? m_CU_Item;
     private bool IsOk;
 
     public ProductItem m_ProductItem { get; private set; }
@@ -15,7 +13,7 @@ public sealed partial class Popup_RoomShop_Purchase : Popup
     {
         base.Init(intype, outtype);
         StopRoutines();
-        (IsOk, m_CU_Gold, m_CU_Item) = (false, null, null);
+        IsOk = false;
         m_Fanfare.Confetti(Node.Position);
     }
 
@@ -42,10 +40,7 @@ public sealed partial class Popup_RoomShop_Purchase : Popup
         Click();
         var goods = ProductListing.Goods(m_ProductItem);
         if (goods.Gold > 0)
-        {
-            m_CU_Gold = UI_Popup.CommonUIShow<CommonUI_Gold>(CommonUIType.Gold, this);
-            m_CU_Gold.GoldEffect_Start(goods.Gold, m_Sprite.Node.Position);
-        }
+            this.FlyReward(TableItemType.Gold, goods.Gold, m_Sprite.Node.Position);
         if (goods.Boosters > 0 || goods.CashItems > 0)
             StartRoutine(Co_ItemEffect_Start(goods, delay: goods is { Boosters: > 0, CashItems: > 0 } ? .1f : .2f));
         StartRoutine(Co_Close());
@@ -63,21 +58,22 @@ public sealed partial class Popup_RoomShop_Purchase : Popup
         UIRoom.Instance.m_Room_Shop.Init();
         UIRoom.Instance.Money_Update(false);
         UIRoom.Instance.Icon_Update();
+        if (Game_Mgr.m_GameScene == GameScene.Play)
+            UI_Play.SetCashItem();
     }
 
     private IEnumerable<Wait> Co_ItemEffect_Start(ProductGoods goods, float delay)
     {
-        m_CU_Item = UI_Popup.CommonUIShow<CommonUI_Item>(CommonUIType.Item, this);
-        foreach (var (kind, _) in goods.Rewards.Where(reward => reward.Kind != TableItemType.Gold))
+        foreach (var (kind, count) in goods.Rewards.Where(reward => reward.Kind != TableItemType.Gold))
         {
-            m_CU_Item.ItemEffect_Start(m_Sprite.Node.Position, kind);
+            this.FlyReward(kind, count, m_Sprite.Node.Position);
             yield return Wait.Seconds(delay);
         }
     }
 
     private IEnumerable<Wait> Co_Close()
     {
-        yield return Wait.While(() => m_CU_Gold?.m_IsEffecting == true || m_CU_Item?.m_IsEffecting == true);
+        yield return RewardFlights.Landed;
         yield return Wait.Seconds(.3f);
         Popup_Close();
     }

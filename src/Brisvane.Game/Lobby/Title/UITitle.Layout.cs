@@ -2,28 +2,7 @@ namespace Brisvane.Game.Lobby;
 
 public sealed partial class UITitle
 {
-    private static readonly ParticleStyle Fireflies = new("firefly")
-    {
-        Rate = 3,
-        Duration = float.PositiveInfinity,
-        Life = (3, 5),
-        Speed = (6, 22),
-        Area = new(900, 420),
-        Size = (22, 44),
-        AlphaOverLife = [0, 1, .4f, 1, 0],
-        Additive = true,
-    };
-
-    private static readonly ParticleStyle Glints = new("icon_glint")
-    {
-        Rate = 2,
-        Duration = float.PositiveInfinity,
-        Life = .7f,
-        Area = new(560, 130),
-        Size = (26, 48),
-        SizeOverLife = [0, 1, 0],
-        Spin = 90,
-    };
+    private static readonly ParticleStyle Glints = Glimmers.Glints with { Area = new(560, 130), Size = (26, 48) };
 
     private SkeletonCharacter m_Fox = null!;
 
@@ -40,7 +19,7 @@ public sealed partial class UITitle
         var town = Node.AddChild("Town");
         town.AddBackground("bg_title");
         Node.AddChild(new SkyLanterns(count: 9, bottom: 120));
-        Node.AddChild(new ParticleEmitter(Fireflies) { PlaysByItself = true }, 0, -400);
+        Node.AddChild(new ParticleEmitter(Glimmers.Fireflies) { PlaysByItself = true }, 0, -400);
 
         var logo = Node.AddChild("Logo").Bob(6, 4);
         logo.AddPicture("fx_glow", 0, -10, 800).Colour = Theme.Gold.Faded(.2f);

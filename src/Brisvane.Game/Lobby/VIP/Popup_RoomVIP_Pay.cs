@@ -48,22 +48,19 @@ public sealed class Popup_RoomVIP_Pay : Popup
     private IEnumerable<Wait> RewardEffectShow()
     {
         var start = m_Reward_StartPos.Position;
-        var gold = UI_Popup.CommonUIShow<CommonUI_Gold>(CommonUIType.Gold, this);
-        gold.GoldEffect_Start(FlownAmount, start);
-        var gems = UI_Popup.CommonUIShow<CommonUI_Dia>(CommonUIType.Dia, this);
-        gems.DiaEffect_Start(FlownAmount, start);
-        var bag = UI_Popup.CommonUIShow<CommonUI_Item>(CommonUIType.Item, this);
+        this.FlyReward(TableItemType.Gold, FlownAmount, start);
+        this.FlyReward(TableItemType.Dia, FlownAmount, start);
         for (var kind = TableItemType.CashItem_Hammer; kind <= TableItemType.CashItem_Rainbow; kind++)
         {
-            bag.ItemEffect_Start(start, kind);
+            this.FlyReward(kind, 1, start);
             yield return Wait.Seconds(.2f);
         }
-        StartRoutine(Co_Close(gold, gems, bag));
+        StartRoutine(Co_Close());
     }
 
-    private IEnumerable<Wait> Co_Close(params CommonUI[] counters)
+    private IEnumerable<Wait> Co_Close()
     {
-        yield return Wait.While(() => Array.Exists(counters, counter => counter.m_IsEffecting));
+        yield return RewardFlights.Landed;
         yield return Wait.Seconds(.5f);
         Popup_Close();
     }

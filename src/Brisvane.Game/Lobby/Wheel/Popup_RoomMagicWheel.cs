@@ -15,7 +15,7 @@ public sealed partial class Popup_RoomMagicWheel : Popup
     public override void Init(PopupInType intype, PopupOutType outtype)
     {
         base.Init(intype, outtype);
-        (_isdelay, _nexttick) = (D_AppSave.GetMagicWheelDelay(), D_AppSave.GetMagicWheelDelayTick());
+        m_Delay.Resume(D_AppSave.GetMagicWheelDelay(), D_AppSave.GetMagicWheelDelayTick());
         Stanby();
         m_Fox.Play(0, Fox.Wave);
     }
@@ -34,7 +34,7 @@ public sealed partial class Popup_RoomMagicWheel : Popup
 
     public void Btn_Spin_Ads()
     {
-        if (m_WheelState == WheelState.Stanby && AdvertSpinsLeft > 0 && !_isdelay)
+        if (m_WheelState == WheelState.Stanby && AdvertSpinsLeft > 0 && !m_Delay.IsRunning)
             AdsManager.Instance.ShowRewardAd(AdsRewardType.MagicWheel);
     }
 
@@ -44,7 +44,7 @@ public sealed partial class Popup_RoomMagicWheel : Popup
         Save.Data.SetWheelDay_Plus();
         Save.Data.SetWheelCount_Plus();
         if (AdvertSpinsLeft > 0)
-            BeginAdvertWait();
+            m_Delay.Begin();
         Spin(delay: .5f);
     }
 
@@ -81,7 +81,8 @@ public sealed partial class Popup_RoomMagicWheel : Popup
     private void Spin(float delay)
     {
         Wheel_Info = WeightedDraw.From(TableDataManager.Instance.List_TD_Wheel, row => row.prob);
-        Rewards.Grant(Wheel_Info.itemtype, Wheel_Info.count);
+        if (Wheel_Info.itemtype.IsStock())
+            Rewards.Grant(Wheel_Info.itemtype, Wheel_Info.count);
         SecurityPlayerPrefs.Save();
         // An advert may report after the popup has gone.
         if (IsShow)

@@ -41,7 +41,7 @@ public sealed partial class UIPlay
     {
         bool mayRestart = Play_Mgr.m_Level == 0 || Ctrl_Mgr.IsIdle || Play_Mgr.m_PlayState is PlayState.Success or PlayState.Fail;
         if (mayRestart && Play_Mgr.PlayInfo(PlayType.Level, Play_Mgr.m_Level, preset: true))
-            UI_Popup.PopupShow(PopupType.LevelBooster, PopupInType.In_Center, PopupOutType.None);
+            Popup_LevelBooster.Show();
     }
 
     public void Btn_T_Level() => App.LoadScene(App.LevelScene);

@@ -26,8 +26,6 @@ public abstract class LevelPopup : Popup
     protected static void ShowLevelTitle(KX_Text title) =>
         title.SetTableText(IsQuest ? TextId.QuestLevelTitle : TextId.LevelButton, Play_Mgr.m_Level);
 
-    protected static void OpenBoosterPopup() => UI_Popup.PopupShow(PopupType.LevelBooster, PopupInType.In_Center, PopupOutType.None);
-
     /// <summary>Builds the next play behind the popups. One that is refused leaves nothing to play here, so the lobby follows.</summary>
     protected static bool Prepare(PlayType type, int level)
     {
@@ -40,7 +38,7 @@ public abstract class LevelPopup : Popup
     protected static void OfferReplay(PlayType type)
     {
         if (Prepare(type, Play_Mgr.m_Level))
-            OpenBoosterPopup();
+            Popup_LevelBooster.Show();
     }
 
     /// <summary>A level under test has no lobby to go back to.</summary>

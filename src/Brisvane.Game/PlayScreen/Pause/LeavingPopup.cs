@@ -5,12 +5,6 @@ public enum LevelExitType { Replay = 0, Room = 1 }
 /// <summary>A popup through which a running level can be given up.</summary>
 public abstract class LeavingPopup : LevelPopup
 {
-    public override void Popup_Close()
-    {
-        if (!IsBusy)
-            base.Popup_Close();
-    }
-
     protected void LeaveLevel(LevelExitType type)
     {
         if (IsBusy)

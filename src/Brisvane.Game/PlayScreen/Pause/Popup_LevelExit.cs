@@ -19,6 +19,12 @@ public sealed class Popup_LevelExit : LeavingPopup
         m_Btn_Exit.Caption.SetTableText(type == LevelExitType.Replay ? TextId.ExitReplay : TextId.ExitRoom);
     }
 
+    public override void Popup_Close()
+    {
+        if (!IsBusy)
+            base.Popup_Close();
+    }
+
     public void Btn_LevelExit() => LeaveLevel(m_ExitType);
 
     protected override void Build(Node root)

@@ -21,6 +21,12 @@ public sealed partial class Popup_LevelPause : LeavingPopup
         StartRoutine(Co_OpenEffect());
     }
 
+    public override void Popup_Close()
+    {
+        if (!IsBusy)
+            Leave(click: false);
+    }
+
     /// <summary>Back to the level.</summary>
     public void Btn_Exit()
     {

@@ -3,6 +3,9 @@ namespace Brisvane.Game.PlayScreen;
 /// <summary>The gate of every level: its stars and missions, the choice of boosters, the win streak and the Play button.</summary>
 public sealed partial class Popup_LevelBooster : LevelPopup
 {
+    /// <summary>Opens the popup for the play that the play manager has been told of.</summary>
+    public static void Show() => UI_Popup.PopupShow(PopupType.LevelBooster, PopupInType.In_Center, PopupOutType.None);
+
     public override void Init(PopupInType intype, PopupOutType outtype)
     {
         base.Init(intype, outtype);

@@ -5,6 +5,8 @@ public sealed class Popup_LevelBoosterHelp : LevelPopup
 {
     private const float RowStep = 130;
 
+    public override void Popup_Close() => Leave(click: false);
+
     protected override void Build(Node root)
     {
         m_Frame = AddFrame(TextId.LevelBoosters, height: 1040, y: -20);

@@ -17,10 +17,12 @@ public sealed class Popup_LevelItemOpen : Popup
         m_Fanfare.Confetti(m_Item.Node.Position);
     }
 
+    public override void Popup_Close() => Leave(Close, click: false);
+
     protected override void Close()
     {
         if (IsNextLevel)
-            UI_Popup.PopupShow(PopupType.LevelBooster, PopupInType.In_Center, PopupOutType.None);
+            Popup_LevelBooster.Show();
     }
 
     protected override void Build(Node root)

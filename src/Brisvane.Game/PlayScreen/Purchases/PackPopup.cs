@@ -14,6 +14,8 @@ public abstract class PackPopup : LevelPopup
 
     public void Btn_Buy_Dia() => Buy(TableCashType.Dia);
 
+    public override void Popup_Close() => Leave(click: false);
+
     public override void Popup_Uncovered() => m_Prices.ShowBalances();
 
     /// <summary>Moves the gem price one rung up.</summary>

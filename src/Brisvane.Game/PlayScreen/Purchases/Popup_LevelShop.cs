@@ -12,6 +12,8 @@ public sealed partial class Popup_LevelShop : Popup
         m_List.ResetPosition();
     }
 
+    public override void Popup_Close() => Leave(click: false);
+
     /// <summary>Also follows every purchase while the shop is open.</summary>
     public void ShopProductUpdate()
     {

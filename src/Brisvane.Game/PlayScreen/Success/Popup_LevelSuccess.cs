@@ -53,7 +53,7 @@ public partial class Popup_LevelSuccess : EndPopup
         if (last)
             LevelReplay();
         else if (Prepare(PlayType.Level, Play_Mgr.m_Level + 1) && !UIRoom.Instance.ItemOpenPopup(nextlevel: true))
-            OpenBoosterPopup();
+            Popup_LevelBooster.Show();
     }
 
     private static void LevelReplay() => OfferReplay(PlayType.Level);

@@ -98,7 +98,7 @@ public sealed partial class PlayManager : Singleton<PlayManager>
                 break;
             case PlayState.Reward when EarnsJigsawPiece():
                 Save.Data.SetJigsawPieceHardLevel_Plus();
-                UI_Popup.PopupShow(PopupType.RoomJigsawRewardPiece, PopupInType.None, PopupOutType.None, true);
+                Popup_RoomJigsawPiece.Show();
                 break;
             case PlayState.Reward:
                 SetPlayState(PlayState.Success);

@@ -3,7 +3,7 @@ namespace Brisvane.Game.UI;
 /// <summary>Sends any kind of reward to the counter that it belongs in.</summary>
 public static class RewardFlights
 {
-    /// <summary>Waits until everything has landed. A flight counts from the frame after its start.</summary>
+    /// <summary>Waits until everything has landed.</summary>
     public static Wait Landed => Wait.While(() => UIPopup.Instance.List_CommonUI.Exists(counter => counter.m_IsEffecting));
 
     /// <summary>Borrows the counter and starts the flight. The save must hold the reward already.</summary>

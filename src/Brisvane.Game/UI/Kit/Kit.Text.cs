@@ -48,6 +48,14 @@ public static partial class Kit
         parent.AddPlate(berry ? "pill_berry" : "pill_dark", x, y, width, height).Node
             .AddText("", TextStyles.BodyOnDark.Sized(height * .6f), 0, 0, width - height * .6f);
 
+    /// <summary>A pill for a countdown, with a clock over its left end.</summary>
+    public static KX_Text AddClockPill(this Node parent, float x, float y, float width, float height, bool berry = false)
+    {
+        var label = parent.AddPill(x, y, width, height, berry);
+        label.Node.Parent!.AddPicture("icon_clock", -width / 2, 2, height * 1.28f);
+        return label;
+    }
+
     /// <summary>A text in a bubble whose tail points down. The bubble is the parent of the label's object.</summary>
     public static KX_Text AddSpeechBubble(this Node parent, int textId, float x, float y, float width, float height, float tailX = 0)
     {

@@ -92,6 +92,25 @@ public sealed class FailureTests : LevelPopupTest
     }
 
     [Fact]
+    public void A_package_bought_in_a_level_fills_its_item_buttons_and_leaves_the_lobbys_news_for_the_lobby()
+    {
+        using var game = Lobby(OutOfMoves, 34).Offer(34).PressPlay();
+        // As after levels won in a row: the lobby has yet to show their stars and the offer that they have earned.
+        Save.Data.SetPassStar_Plus(2);
+        Save.Data.SetPackSpcStartTime(0);
+        Save.Data.SetPackSpcCheckLevel(0);
+        var hammer = UIPlay.Instance.ButtonOf(CashItemType.Cash1_Hammer);
+        string before = hammer.Count;
+
+        Move(game).Await<Popup_LevelContinue>().Back().WaitForPopup().Tap("Btn_Buy_DontGiveUp").ConfirmPurchase();
+        game.Await<Popup_RoomShop_Purchase>().Back().Seconds(1);
+
+        Assert.IsType<Popup_LevelContinue>(game.TopPopup);
+        Assert.NotEqual(before, hammer.Count);
+        game.Back().Await<Popup_LevelFail>().Back().Await<Popup_PackageSpecial>();
+    }
+
+    [Fact]
     public void A_failed_quest_is_replayed_for_an_advert_and_not_counted_again()
     {
         using var game = Lobby(OutOfMoves, Normal, adverts: true).Offer(40, PlayType.Quest).PressPlay();

@@ -13,13 +13,7 @@ public class ShopItemPackage(ProductItem product, Hue hue) : ShopItem(product)
     }
 
     /// <summary>Hangs a clock under the picture, for an offer that runs out.</summary>
-    public KX_Text AddClock()
-    {
-        var clock = AddDecoration(-212, -38);
-        var label = clock.AddPill(10, 0, 160, 38);
-        clock.AddPicture("icon_clock", -70, 2, 48);
-        return label;
-    }
+    public KX_Text AddClock() => AddDecoration(-212, -38).AddClockPill(10, 0, 160, 38);
 
     protected override void Awake()
     {

@@ -1,9 +1,10 @@
-namespace Brisvane.Game.PlayScreen;
+namespace Brisvane.Game.UI;
 
-/// <summary>The bubble over a locked booster or item that says, for a moment, at which level it opens.</summary>
-public sealed class LevelLimitHint : Component
+/// <summary>The bubble over a locked booster, item or feature that says, for a moment, at which level it opens.</summary>
+/// <param name="rise">From the middle of the button to the middle of the bubble.</param>
+public sealed class LevelLimitHint(float rise = 116) : Component
 {
-    private const float Width = 290, Rise = 116, Seconds = 2.5f;
+    private const float Width = 290, Seconds = 2.5f;
 
     private KX_Text label = null!;
 
@@ -11,7 +12,7 @@ public sealed class LevelLimitHint : Component
     public void Show(Vector3 position, int level)
     {
         (Node.Active, Node.Position) = (true, position);
-        Node.Y += Rise;
+        Node.Y += rise;
         Node.PopIn(.2f);
         label.SetTableText(TextId.OpensAtLevel, level);
 
