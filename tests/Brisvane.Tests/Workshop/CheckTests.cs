@@ -24,7 +24,7 @@ public sealed class CheckTests : IDisposable
         content.CreateFolder("Art");
         content.ReplaceText("Data/Level/1.json", JJsonMgr.ToJson(CoreScene.Level()));
         PackagedLevels.WriteSummary(content);
-        Assert.DoesNotContain(CheckCommand.Run(content), fault => fault.Contains("Level" + Path.DirectorySeparatorChar));
+        Assert.DoesNotContain(CheckCommand.Run(content), fault => fault.Contains(Path.Combine("Data", "Level")));
         content.ReplaceText("Data/Level/2.json", JJsonMgr.ToJson(new D_Level(isNew: true)));
         content.ReplaceText("Table/Data/Daily.txt", "1|0|many\n");
         content.ReplaceText("Table/Data/RAP.txt", "1\n\n2\n");

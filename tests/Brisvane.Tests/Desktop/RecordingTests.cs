@@ -1,0 +1,66 @@
+using Brisvane.Engine.Storage;
+using Brisvane.Workshop.Hosting;
+
+namespace Brisvane.Tests.Desktop;
+
+/// <summary>What really leaves the sound device, in dB below full scale.</summary>
+public sealed class RecordingTests
+{
+    /// <summary>About a tenth of a second of both channels.</summary>
+    private const int Moment = 9000;
+
+    /// <summary>Above the dither, and far below any music.</summary>
+    private const double Silence = -70;
+
+    [Fact]
+    public void A_played_level_has_music_throughout_and_effects_above_it_and_does_not_clip()
+    {
+        short[] samples = Record(music: true, effects: true, wins: true);
+        var levels = Levels(samples).Order().ToList();
+        double usual = levels[levels.Count / 2];
+
+        Assert.True(levels.Count(level => level < Silence) < levels.Count / 10, "The music has gaps.");
+        Assert.InRange(usual, -27, -17);
+        Assert.InRange(levels[^1], usual + 7, -4);
+        Assert.DoesNotContain(samples, sample => sample is short.MaxValue or short.MinValue);
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(false, false)]
+    public void Each_switch_silences_its_own_sound(bool music, bool effects)
+    {
+        var levels = Levels(Record(music, effects, wins: false));
+
+        // Only music goes on while the board waits for a move.
+        Assert.Equal(music, levels[^10..].Max() > Silence);
+        Assert.Equal(music || effects, levels.Max() > Silence);
+    }
+
+    /// <summary>The recording from the start of level 1: until it is won, or else for ten seconds without a move.</summary>
+    private static short[] Record(bool music, bool effects, bool wins)
+    {
+        using var window = new RealWindow { HasSound = true };
+        using (var earlier = new TestGame(new() { Data = new DiskFileSystem(window.DataFolder) }))
+        {
+            earlier.ToTitle(save =>
+            {
+                save.SetBGM(music);
+                save.SetEFS(effects);
+            }).Platform.Preferences.Flush();
+        }
+
+        var player = new ScreenPlayer(window.Start().WaitForLog("Sound device opened"), level: 1).Begin();
+        int start = window.Recording().Length;
+        if (wins)
+            player.Win();
+        else
+            window.WaitUntil(() => new FileInfo(window.SoundFile).Length / sizeof(short) > start + 100 * Moment);
+        Assert.Equal(0, window.Terminate());
+        return window.Recording()[start..];
+    }
+
+    private static List<double> Levels(short[] samples) =>
+        [.. samples.Chunk(Moment).SkipLast(1).Select(moment => 10 * Math.Log10(moment.Average(sample => Math.Pow(sample / 32768.0, 2))))];
+}
