@@ -8,6 +8,8 @@ internal sealed class TextBlock
     private const float ShrinkStep = .96f;
     private const float SmallestWholeWords = .6f;
     private const float SmallestWrapped = .2f;
+    private const float ShortestLastLine = .25f;
+    private const float Hair = .01f;
 
     private readonly Markup markup = new();
     private readonly Shaper shaper = new();
@@ -43,6 +45,8 @@ internal sealed class TextBlock
             Lay(layer, request, ems, fontSize, capHeight);
         return new(ems * fontSize, fontSize, [.. pieces]);
     }
+
+    private bool LastLineIsWrapped => !letters[glyphs[breaker.Lines[^1].Start - 1].Letter].IsNewline;
 
     private static void ResolveDirections(Span<Letter> text)
     {
@@ -81,8 +85,25 @@ internal sealed class TextBlock
             var ems = new Vector2(width + Stroke(style), 1 + (breaker.Lines.Count - 1) * style.LineHeight);
             float fitting = Math.Min(box.X / ems.X, box.Y / ems.Y);
             if (!wraps || fitting >= size * ShrinkStep || shrink < SmallestWrapped)
+            {
+                if (wraps && request.Align == TextAlign.Centre && shrink >= SmallestWholeWords)
+                    ems.X = FillLastLine(width) + Stroke(style);
                 return (ems, Math.Min(size, fitting));
+            }
         }
+    }
+
+    // A lone word or character under a centred paragraph looks lost, so the lines above are narrowed until it has company.
+    private float FillLastLine(float width)
+    {
+        for (int count = breaker.Lines.Count; count > 1 && LastLineIsWrapped && breaker.Lines[^1].Width < width * ShortestLastLine;)
+        {
+            float narrower = breaker.Break(width - Hair, splitWords: false);
+            if (narrower >= width || breaker.Lines.Count > count)
+                return breaker.Break(width + Hair, splitWords: false);
+            width = narrower;
+        }
+        return width;
     }
 
     private void Lay(Layer layer, in TextRequest request, Vector2 ems, float fontSize, float capHeight)

@@ -30,6 +30,7 @@ public sealed class TypesetterTests
     [InlineData("aa\n|bb", 20, "0 / 1")]
     [InlineData("مرحبا |مرحبا |مرحبا", 0, "1 0 / 2")]
     [InlineData("日|本|語", 0, "0 1 / 2")]
+    [InlineData("日本日本日本|日|語", 7.5f, "0 / 1 2")]
     [InlineData("日|本|。", 0, "0 / 1 2")]
     [InlineData("เกม|เกม|เกม", 0, "0 1 / 2")]
     [InlineData("เกม\u200B|เกม|เกม", 0, "0 / 1 2")]

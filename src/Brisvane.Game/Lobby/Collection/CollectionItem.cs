@@ -57,7 +57,7 @@ public sealed class CollectionItem(Action<CollectionItem> clicked) : Button(Widt
         AddTile(Node, 0, 15, 88, 80);
         m_Collection = Node.AddPicture(null, 0, 15, PictureSize);
         m_Lock = Node.AddPicture("icon_lock", 0, 14, 36).Node;
-        m_Level = Node.AddText("", TextStyles.Body.Sized(20), 0, -37, Width - 24);
+        m_Level = Node.AddText("", TextStyles.Body.Sized(20), 0, -37, Width - 18);
     }
 
     private void Show(PieceName kind)
