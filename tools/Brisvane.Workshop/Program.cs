@@ -7,13 +7,19 @@ using Brisvane.Workshop.Labels;
 using Brisvane.Workshop.Levels;
 using Brisvane.Workshop.Playtests;
 using Brisvane.Workshop.Shots;
+using Brisvane.Workshop.Soaks.Damage;
+using Brisvane.Workshop.Soaks.Kills;
+using Brisvane.Workshop.Soaks.Monkeys;
 
 var workshop = new RootCommand("Tools for the makers of Brisvane.")
 {
     ArtCommand.Create(),
     CheckCommand.Create(),
     LabelsCommand.Create(),
+    DamageCommand.Create(),
+    KillCommand.Create(),
     LevelsCommand.Create(),
+    MonkeyCommand.Create(),
     PlaytestCommand.Create(),
     ShotsCommand.Create(),
     Launcher.Describe(new Command("card", "Opens the real window on a test card that logs what it hears."), TestCard.Build),

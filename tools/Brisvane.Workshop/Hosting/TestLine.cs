@@ -20,6 +20,7 @@ public enum FacilityState
 public sealed class TestLine : IFacilityLine
 {
     public const int SlowSeconds = 3;
+    public const string Refusal = "is out of order";
 
     private readonly Dictionary<Facility, FacilityState> states = [];
     private readonly List<Request> underWay = [];
@@ -52,6 +53,6 @@ public sealed class TestLine : IFacilityLine
 
     private sealed record Request(Facility Facility, long Sent, Action Arrived, Action<string> Refused)
     {
-        public void Refuse() => Refused($"{Facility} is out of order");
+        public void Refuse() => Refused($"{Facility} {Refusal}");
     }
 }

@@ -36,20 +36,8 @@ public static class PlaytestCommand
         return command;
     }
 
-    /// <summary>Plays on all cores. The results come in the order of their seeds, however many cores there are.</summary>
-    public static GameResult[] PlayMany(int number, D_Level level, Bot bot, ulong firstSeed, int games)
-    {
-        var results = new GameResult[Math.Max(games, 0)];
-        int next = -1;
-        var workers = Enumerable.Range(0, Math.Min(Environment.ProcessorCount, results.Length)).Select(_ => new Thread(() =>
-        {
-            for (int game; (game = Interlocked.Increment(ref next)) < results.Length;)
-                results[game] = Playtest.Play(number, level, bot, firstSeed + (ulong)game);
-        })).ToList();
-        workers.ForEach(worker => worker.Start());
-        workers.ForEach(worker => worker.Join());
-        return results;
-    }
+    public static GameResult[] PlayMany(int number, D_Level level, Bot bot, ulong firstSeed, int games) =>
+        Seeds.Run(firstSeed, games, seed => Playtest.Play(number, level, bot, seed));
 
     public static string Digest(IEnumerable<GameResult> results) => Convert.ToHexStringLower(
         SHA256.HashData(Encoding.UTF8.GetBytes(string.Join('\n', results.Select(result => $"{result.Ending} {result.Score}")))))[..16];

@@ -1,7 +1,7 @@
 namespace Brisvane.Game.Core;
 
 /// <summary>What "PlayScene" holds: every manager and screen, a line each, in the order in which they are created.</summary>
-internal static class PlaySceneBuilder
+public static class PlaySceneBuilder
 {
     public static void Build(Node root)
     {

@@ -1,0 +1,114 @@
+using Brisvane.Engine.Storage;
+using Brisvane.Game.Core;
+using Brisvane.Game.Services;
+using Brisvane.Game.Turn;
+using Brisvane.Game.UI;
+using Brisvane.Workshop.Hosting;
+using Brisvane.Workshop.Playtests;
+using Brisvane.Workshop.Soaks.Monkeys;
+
+namespace Brisvane.Workshop.Soaks.Damage;
+
+// Each step goes where the damaged file is used, and says whether the game refused it.
+public sealed partial class Accident
+{
+    private const string TutorialFolder = "Data/Tutorial/";
+    private const int Inputs = 25, Moves = 12;
+
+    private bool Play(Func<TestGame, bool> aftermath)
+    {
+        TestGame game;
+        try
+        {
+            game = new(new() { Seed = seed, Data = data, Content = content, Now = new TestGameOptions().Now.AddDays(whim.Range(0, 9)) });
+        }
+        catch (ContentException refusal)
+        {
+            return NamesTheFile(refusal.Message);
+        }
+
+        using (game)
+        {
+            App.LoadScene(App.PlayScene);
+            game.Tick().Until(() => !GameManager.Instance.IsLoading || game.Window.ExitCode != null);
+            return game.Window.ExitCode != null ? NamesTheFile(game.Window.ExitMessage) : aftermath(game) | game.Log.Errors.Count > 0;
+        }
+    }
+
+    private bool NamesTheFile(string? message) => message?.Contains(Path.GetFileName(file), StringComparison.Ordinal) == true
+        ? true
+        : throw new InvalidOperationException($"The message does not name the file: {message}");
+
+    private Monkey MonkeyIn(TestGame game) => new(game, whim) { Forgiving = true, Restarts = false };
+
+    /// <summary>Looks into some of the lobby's features, which between them read every table and all of the save.</summary>
+    private bool Roam(TestGame game)
+    {
+        var monkey = MonkeyIn(game);
+        if (GameManager.Instance.m_GameScene == GameScene.Title)
+            GameManager.Instance.SetGameScene(GameScene.Room);
+        monkey.ComeToRest();
+        var room = game.Room;
+        List<Action> doors =
+        [
+            room.Btn_Daily, room.Btn_FreeGold, room.Btn_MagicWheel, room.Btn_DayMission, room.Btn_VIP, room.Btn_Setting, room.Btn_QuestStart,
+            room.Btn_Inven, room.Btn_JigsawPuzzle, room.Btn_DiaBox, room.Btn_Shop, () => room.Btn_Pass(), room.Btn_GameService, room.Btn_LevelStart,
+        ];
+        foreach (var door in whim.Take(doors, 3).TakeWhile(_ => GameManager.InstanceOrNull?.m_GameScene == GameScene.Room && room.IsLive))
+        {
+            door();
+            game.WaitForPopup();
+            monkey.Play(Inputs / 3);
+        }
+        return false;
+    }
+
+    private bool UseServices(TestGame game)
+    {
+        var monkey = MonkeyIn(game);
+        Action[] uses =
+        [
+            () => IAPManager.Instance.BuyShopProduct(ProductItem.SubMonthly), SocialManager.Instance.CloudSave, SocialManager.Instance.CloudLoad,
+            SocialManager.Instance.ShowAchievementsUI, () => WebPages.Open(WebPages.Terms), () => game.MinimiseFor(TimeSpan.FromDays(1)),
+        ];
+        GameManager.Instance.SetGameScene(GameScene.Room);
+        monkey.ComeToRest();
+        if (GameManager.Instance.m_GameScene == GameScene.Room)
+            whim.Pick(uses)();
+        game.Seconds(1);
+        monkey.Play(Inputs / 3);
+        return false;
+    }
+
+    private bool Restore(TestGame game)
+    {
+        game.Until(SocialManager.Instance.IsLoginSocial);
+        byte[] before = Save.Data.ToCloudImage();
+        SocialManager.Instance.CloudLoad();
+        game.Until(() => !UILoading.Instance.IsCovering);
+        if (game.Texts.Contains(KX_Text.Get(TextId.CloudLoaded, nameof(SavedGameRequestStatus.Success))))
+            return Roam(game);
+        return game.TopPopup?.m_Type == PopupType.GameNotice && before.AsSpan().SequenceEqual(Save.Data.ToCloudImage())
+            ? true
+            : throw new InvalidOperationException("A slot that is refused must be reported and change nothing.");
+    }
+
+    private bool PlayLevel(TestGame game, int level)
+    {
+        Save.Data.SetCurrentLevel(level);
+        D_AppSave.SetLuckyBoosterPopup(true);
+        if (!PlayManager.Instance.PlayInfo(PlayType.Level, level, preset: false))
+            return NamesTheFile(string.Join(' ', game.Texts));
+
+        // A level that is let in is a level like any other. Its tutorial may no longer fit it, which is logged.
+        game.PlayLevel(level).SkipTutorial();
+        int complaints = game.Log.Errors.Count;
+        for (int move = 0; move < Moves && !game.SkipTutorial().LevelIsOver; move++)
+        {
+            if (BoardInspector.FaultOf(game.Board) is { } fault)
+                throw new InvalidOperationException(fault);
+            Bot.Greedy.Choose(game.Board, whim).MakeIn(game);
+        }
+        return game.Log.Errors.Skip(complaints).FirstOrDefault() is { } complaint ? throw new InvalidOperationException(complaint) : false;
+    }
+}
