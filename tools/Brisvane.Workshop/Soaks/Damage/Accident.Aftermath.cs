@@ -12,7 +12,6 @@ namespace Brisvane.Workshop.Soaks.Damage;
 // Each step goes where the damaged file is used, and says whether the game refused it.
 public sealed partial class Accident
 {
-    private const string TutorialFolder = "Data/Tutorial/";
     private const int Inputs = 25, Moves = 12;
 
     private bool Play(Func<TestGame, bool> aftermath)

@@ -3,6 +3,7 @@ using System.Text.Json;
 using Brisvane.Engine;
 using Brisvane.Engine.Storage;
 using Brisvane.Game.Core;
+using Brisvane.Game.PlayScreen;
 using Brisvane.Game.Services;
 using Brisvane.Workshop.Hosting;
 using Brisvane.Workshop.Levels;
@@ -77,8 +78,8 @@ public sealed partial class Accident
             case 0:
                 DamageContent(PackagedLevels.SummaryFile, vandal.Json);
                 return Play(Roam);
-            case 1 when PackagedContent.Files.ListFiles(TutorialFolder) is [_, ..]:
-                DamageContent(AnyIn(TutorialFolder), vandal.Json);
+            case 1:
+                DamageContent(AnyIn(Tutorial.Folder + "/"), vandal.Json);
                 return Play(game => PlayLevel(game, int.Parse(Path.GetFileNameWithoutExtension(file), null)));
             case 2:
                 DamageContent(TableDataManager.GetTableTextPath(Language.EN) + TableDataManager.Extension, vandal.Table);

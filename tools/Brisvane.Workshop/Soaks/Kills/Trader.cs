@@ -16,7 +16,7 @@ internal sealed class Trader : Component
 
     private const int Wage = 5, Cost = 3;
 
-    public static int Deals => Save.Data.GetBooster((int)BoosterType.Rocket);
+    public static int Deals => Save.Data.GetBooster((int)TableItemType.Booster_Rocket.ToBooster());
 
     public static void Build(Node root)
     {
@@ -39,10 +39,10 @@ internal sealed class Trader : Component
         {
             IAPManager.Instance.BuyShopProduct(Goods);
         }
-        else if (Node.Stage.Root.Find<PurchaseSheet>() is { IsLeaving: false } sheet)
+        else if (Stage.Current.Root.Find<PurchaseSheet>() is { IsLeaving: false } sheet)
         {
-            Node.Stage.Pointer.Down(sheet.Confirm.ScreenCentre);
-            Node.Stage.Pointer.Up(sheet.Confirm.ScreenCentre);
+            Stage.Current.Pointer.Down(sheet.Confirm.ScreenCentre);
+            Stage.Current.Pointer.Up(sheet.Confirm.ScreenCentre);
         }
     }
 }
