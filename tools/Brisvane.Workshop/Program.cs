@@ -22,6 +22,7 @@ var workshop = new RootCommand("Tools for the makers of Brisvane.")
     MonkeyCommand.Create(),
     PlaytestCommand.Create(),
     ShotsCommand.Create(),
+    Trader.Create(),
     Launcher.Describe(new Command("card", "Opens the real window on a test card that logs what it hears."), TestCard.Build),
 };
 

@@ -47,6 +47,9 @@ public sealed class Settings
             using var document = JsonDocument.Parse(folder.ReadUtf8(FileName), Lenient);
             foreach (var setting in document.RootElement.EnumerateObject())
             {
+                // Parsing does not decode the texts, so a bad byte in one would show only when it is used.
+                _ = setting.Value.ValueKind == JsonValueKind.Array ? string.Concat(setting.Value.EnumerateArray()) : setting.Value.ToString();
+
                 // Refused now, rather than in the middle of play when some feature first asks for it.
                 if (entries.TryGetValue(setting.Name, out var packaged) && KindOf(packaged.Value) != KindOf(setting.Value))
                     throw new ContentException(file, $"{setting.Name}: must be {KindOf(packaged.Value)}");

@@ -12,7 +12,7 @@ public sealed class RealWindowTests
     [InlineData(false)]
     public void The_window_draws_hears_every_tap_is_resized_and_saves_as_it_ends(bool hasSound)
     {
-        using var window = new RealWindow { ShowsTestCard = true, HasSound = hasSound }.Start();
+        using var window = new RealWindow { Scene = "card", HasSound = hasSound }.Start();
         window.WaitForLog(hasSound ? "Sound device opened" : "No sound device").WaitUntil(() => ShowsCard(window));
 
         window.Click(0, ProbeY, times: 20).WaitForLog("Click 20");
@@ -31,7 +31,7 @@ public sealed class RealWindowTests
     [Fact]
     public void Losing_the_focus_writes_the_save()
     {
-        using var window = new RealWindow { ShowsTestCard = true }.Start();
+        using var window = new RealWindow { Scene = "card" }.Start();
         string save = Path.Combine(window.DataFolder, "prefs.json");
         window.Click(0, ProbeY).WaitForLog("Click 1");
         Assert.False(File.Exists(save));

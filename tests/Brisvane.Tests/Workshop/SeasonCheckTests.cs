@@ -12,7 +12,7 @@ public sealed class SeasonCheckTests
     [InlineData("Pass", "1|0|0|100|1|10", "line 1: the stars and both amounts")]
     [InlineData("Jigsaw", "5|0|100", "stage 5: a stage needs 1 to 4 rewards")]
     [InlineData("Jigsaw", "11|0|100", "line 1: there is no stage 11")]
-    [InlineData("Jigsaw", "1|11|1", "line 1: a reward needs a kind")]
+    [InlineData("Jigsaw", "1|0|0", "line 1: a reward needs an amount")]
     [InlineData("Jigsaw", "1|10|5", "line 1: a lucky charm is paid once")]
     [InlineData("Collection", "0|None|1", "line 1: there is no such kind")]
     [InlineData("Collection", "0|LineX|1", "line 2: the kind is listed twice")]

@@ -43,8 +43,8 @@ public static class SeasonChecks
         {
             if (row.stage is < 1 or > Popup_RoomJigsawPuzzle.StageMAX)
                 yield return $"line {index + 1}: there is no stage {row.stage}";
-            if (!Enum.IsDefined(row.type) || row.count <= 0)
-                yield return $"line {index + 1}: a reward needs a kind from 0 to 10 and an amount above 0";
+            if (row.count <= 0)
+                yield return $"line {index + 1}: a reward needs an amount above 0";
             if (row is { type: TableItemType.BoosterLuckyUp, count: > 1 })
                 yield return $"line {index + 1}: a lucky charm is paid once, whatever amount is shown";
         }
@@ -56,7 +56,7 @@ public static class SeasonChecks
             yield return "file: the collection is empty";
         foreach (var (index, row) in rows.Index())
         {
-            if (!IsKind(row))
+            if (!row.IsKind)
                 yield return $"line {index + 1}: there is no such kind";
             if (rows.FindIndex(other => (other.type, other.value) == (row.type, row.value)) < index)
                 yield return $"line {index + 1}: the kind is listed twice";
@@ -66,14 +66,6 @@ public static class SeasonChecks
                 yield return $"line {index + 1}: this item unlocks at level {level}";
         }
     }
-
-    private static bool IsKind(TD_Collection row) => row.type switch
-    {
-        CollectionType.Block => Enum.IsDefined((BlockType)row.value) && (BlockType)row.value != BlockType.None,
-        CollectionType.Panel => Enum.IsDefined((PanelType)row.value),
-        CollectionType.CashItem => Enum.IsDefined((TableItemType)row.value),
-        _ => false,
-    };
 
     private static int? UnlockLevel(TD_Collection row) => (row.type, (TableItemType)row.value) switch
     {

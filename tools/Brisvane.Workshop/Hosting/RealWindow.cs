@@ -29,8 +29,8 @@ public sealed partial class RealWindow : IDisposable
         File.WriteAllText(Path.Combine(DataFolder, "settings.json"), """{ "TimeServers": [] }""");
     }
 
-    /// <summary>Opens the workshop's test card instead of the game.</summary>
-    public bool ShowsTestCard { get; init; }
+    /// <summary>A workshop command that opens the window on a scene of its own, such as "card".</summary>
+    public string? Scene { get; init; }
 
     /// <summary>With a sound device, which records into <see cref="SoundFile"/>.</summary>
     public bool HasSound { get; init; }
@@ -65,9 +65,15 @@ public sealed partial class RealWindow : IDisposable
     {
         const string Drawn = "First frame";
         int before = CountInLog(Drawn);
-        Process = Launch(["--size", FormattableString.Invariant($"{width}x{height}"), .. arguments]);
-        WaitForLog(Drawn, before + 1);
+        Begin(width, height, arguments).WaitForLog(Drawn, before + 1);
         Attach(width, height);
+        return this;
+    }
+
+    /// <summary>Starts the program and waits for nothing.</summary>
+    public RealWindow Begin(int width, int height, params string[] arguments)
+    {
+        Process = Launch(["--size", FormattableString.Invariant($"{width}x{height}"), .. arguments]);
         return this;
     }
 
@@ -146,8 +152,8 @@ public sealed partial class RealWindow : IDisposable
     private ProcessStartInfo Command(string[] arguments)
     {
         string Built(string file) => Path.Combine(AppContext.BaseDirectory, file);
-        if (ShowsTestCard)
-            return OnScreen("dotnet", [Built("Brisvane.Workshop.dll"), "card", .. arguments]);
+        if (Scene != null)
+            return OnScreen("dotnet", [Built("Brisvane.Workshop.dll"), Scene, .. arguments]);
         if (Environment.GetEnvironmentVariable(ProgramVariable) is not { Length: > 0 } published)
             return OnScreen("dotnet", [Built("Brisvane.dll"), .. arguments]);
 

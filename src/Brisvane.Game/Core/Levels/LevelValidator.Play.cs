@@ -3,10 +3,14 @@ namespace Brisvane.Game.Core;
 // What a level needs before it can be played.
 public sealed partial class LevelValidator
 {
+    private const int MostMoves = 9999;
+
     private void CheckPlayable()
     {
         if (level.boards.Count == 0)
             Fault("boards", "the level has no board");
+        if (level.movecount is < 0 or > MostMoves)
+            Fault("movecount", $"the moves are not from 0 to {MostMoves}");
         if (!level.spawncolor.Contains(1))
             Fault("spawncolor", "no colour may spawn");
         Each(level.boards, "boards", CheckGround);

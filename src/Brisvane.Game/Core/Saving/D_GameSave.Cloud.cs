@@ -94,21 +94,8 @@ public sealed partial class D_GameSave
 
     private void CheckImage()
     {
-        static void Require(bool sound, ISaved field)
-        {
-            if (!sound)
-                throw Damaged(field.Name, "is out of range");
-        }
-
-        Require(currentLevel.Value >= 1, currentLevel);
-        Require(passCurrentStep.Value is >= 0 and <= GameDefine.Pass_Step_Count, passCurrentStep);
-        Require(passStepTakeFree.Values.All(IsFlag), passStepTakeFree);
-        Require(passStepTakePremium.Values.All(IsFlag), passStepTakePremium);
-        Require(jigsawStage.Value >= 1, jigsawStage);
-        Require(jigsawBoard.Value.Length == JigsawSlots, jigsawBoard);
-        Require(jigsawPieces.Value.TrueForAll(piece => piece.i is >= 0 and < JigsawSlots), jigsawPieces);
-        foreach (var time in new[] { passStartTime, todayTime, dayMissionDay, packSpcStartTime, removeAdsEnd, firstInstallTime })
-            Require(time.Value >= 0 && time.Value <= DateTime.MaxValue.Ticks, time);
+        if (OutOfRange().FirstOrDefault() is { } field)
+            throw Damaged(field.Name, "is out of range");
         if (!Enum.IsDefined(language.Value))
             language.Hold(Language.EN);
     }

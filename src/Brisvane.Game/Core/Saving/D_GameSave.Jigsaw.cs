@@ -44,7 +44,7 @@ public sealed partial class D_GameSave
 
     private static void WriteJigsawBoard(int[] slots) => SecurityPlayerPrefs.SetIntArray(JigsawBoardKey, slots);
 
-    private static List<JPD> ReadJigsawPieces() => SecurityPlayerPrefs.GetClass<List<JPD>>(JigsawPiecesKey);
+    private static List<JPD> ReadJigsawPieces() => SecurityPlayerPrefs.GetClass<List<JPD>>(JigsawPiecesKey).FindAll(IsPiece);
 
     private static void WriteJigsawPieces(List<JPD> pieces) => SecurityPlayerPrefs.SetClass(JigsawPiecesKey, pieces);
 }

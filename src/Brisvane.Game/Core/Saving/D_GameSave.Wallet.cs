@@ -14,7 +14,9 @@ public sealed partial class D_GameSave
     public long GetDia(bool load = false) => load ? Dia_Room = dia.Get(load) : dia.Value;
     public void SetDia(long value) => dia.Value = value;
     public void SetDia_Plus(long amount) => dia.Value += amount;
-    public void SetDia_Minus(long amount) => (dia.Value, Dia_Room) = (dia.Value - amount, Dia_Room - amount);
+
+    /// <summary>Gems won since the last visit to the lobby can be spent too, so its count stops at zero.</summary>
+    public void SetDia_Minus(long amount) => (dia.Value, Dia_Room) = (dia.Value - amount, Math.Max(Dia_Room - amount, 0));
 
     /// <summary>The gems that the lobby shows while its counter catches up with the balance.</summary>
     public long GetDia_Room() => Dia_Room;

@@ -16,6 +16,11 @@ public sealed partial class D_GameSave
     public void TotalLoad()
     {
         fields.ForEach(field => field.Load());
+        foreach (var field in OutOfRange())
+        {
+            Log.Error($"{PreferenceStore.FileName}: {field.Name}: is out of range, and goes back to its default");
+            field.Reset();
+        }
         LoadResults();
         Dia_Room = GetDia();
         if (GetIsDayMission() && GetDayMissionDay() == 0)

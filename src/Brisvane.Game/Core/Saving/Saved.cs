@@ -15,6 +15,9 @@ internal interface ISaved
 
     void Store();
 
+    /// <summary>Sets the value that a new game has.</summary>
+    void Reset();
+
     void WriteImage(Utf8JsonWriter image);
 
     /// <summary>Takes the value into memory only. Throws a <see cref="JsonException"/> when it does not fit.</summary>
@@ -22,8 +25,11 @@ internal interface ISaved
 }
 
 /// <summary>A value kept in memory and written to its key whenever it is set.</summary>
-internal sealed class Saved<T>(string name, T value, Func<T>? read = null, Action<T>? write = null) : ISaved
+internal sealed class Saved<T>(string name, T initial, Func<T>? read = null, Action<T>? write = null) : ISaved
 {
+    private readonly T initial = initial;
+    private T value = initial;
+
     public string Name => name;
 
     public bool IsOptional => false;
@@ -54,6 +60,8 @@ internal sealed class Saved<T>(string name, T value, Func<T>? read = null, Actio
     public void Load() => value = read == null ? value : read();
 
     public void Store() => write?.Invoke(value);
+
+    public void Reset() => Set(initial);
 
     public void WriteImage(Utf8JsonWriter image) => JsonSerializer.Serialize(image, value, JJsonMgr.TypeOf<T>());
 

@@ -17,6 +17,8 @@ internal sealed class SavedList<T>(string name, Saved<T>[] entries, bool optiona
 
     public void Store() => Array.ForEach(entries, entry => entry.Store());
 
+    public void Reset() => Array.ForEach(entries, entry => entry.Reset());
+
     public void WriteImage(Utf8JsonWriter image)
     {
         image.WriteStartArray();

@@ -57,13 +57,13 @@ public sealed partial class TableDataManager
 
     public void Load_TD_GB_Item() => Load(m_Path_Data + "GBItem", () => "Load_GB_Item", row =>
     {
-        var prize = new TD_GBItem(row.Number<TableCashType>(), row.Number<TableItemType>(), row.Int(), row.Int());
+        var prize = new TD_GBItem(row.Number<TableCashType>(), row.Reward(), row.Int(), row.Int());
         (prize.cashtype == TableCashType.Gold ? List_TD_GBItem_Gold : List_TD_GBItem_Dia).Add(prize);
     });
 
-    public void Load_TD_Daily() => Fill(List_TD_Daily, "Daily", row => new(row.Int(), row.Number<TableItemType>(), row.Int()));
+    public void Load_TD_Daily() => Fill(List_TD_Daily, "Daily", row => new(row.Int(), row.Reward(), row.Int()));
 
-    public void Load_TD_Wheel() => Fill(List_TD_Wheel, "Wheel", row => new(row.Number<TableItemType>(), row.Int(), row.Int()));
+    public void Load_TD_Wheel() => Fill(List_TD_Wheel, "Wheel", row => new(row.Reward(), row.Int(), row.Int()));
 
     public void Load_TD_RAP() => Fill(List_TD_RAP, "RAP", row => row.Int(), "Load RAP");
 
@@ -71,7 +71,7 @@ public sealed partial class TableDataManager
         Fill(List_TD_Achievement, "Achievement", row => new(row.Number<AchievementType>(), row.Int(), row.Int()));
 
     public void Load_TD_Pass() => Fill(List_TD_Pass, "Pass", row =>
-        new(row.Int(), row.Int(), row.Number<TableItemType>(), row.Int(), row.Number<TableItemType>(), row.Int()));
+        new(row.Int(), row.Int(), row.Reward(), row.Int(), row.Reward(), row.Int()));
 
     public void Load_TD_DayMission() => Fill(List_TD_DayMission, "DayMission", row => new(row.Name<DayMissionType>(), row.Int()));
 
@@ -88,7 +88,7 @@ public sealed partial class TableDataManager
         List_TD_Collection.Add(new(type, value, row.Int()));
     });
 
-    public void Load_TD_Jigsaw() => Fill(List_TD_Jigsaw, "Jigsaw", row => new(row.Int(), row.Number<TableItemType>(), row.Int()));
+    public void Load_TD_Jigsaw() => Fill(List_TD_Jigsaw, "Jigsaw", row => new(row.Int(), row.Reward(), row.Int()));
 
     private void Fill<T>(List<T> list, string table, Func<TableRow, T> parse, string? complaint = null) =>
         Load(m_Path_Data + table, () => complaint ?? "Load_" + table, row => list.Add(parse(row)));

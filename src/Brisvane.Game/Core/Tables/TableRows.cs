@@ -29,6 +29,15 @@ public readonly record struct TD_Pass(
 public readonly record struct TD_DayMission(DayMissionType type, int count);
 
 /// <summary>The value is a <see cref="BlockType"/>, <see cref="PanelType"/> or <see cref="TableItemType"/>, as the type says.</summary>
-public readonly record struct TD_Collection(CollectionType type, int value, int level);
+public readonly record struct TD_Collection(CollectionType type, int value, int level)
+{
+    public bool IsKind => type switch
+    {
+        CollectionType.Block => Enum.IsDefined((BlockType)value) && (BlockType)value != BlockType.None,
+        CollectionType.Panel => Enum.IsDefined((PanelType)value),
+        CollectionType.CashItem => Enum.IsDefined((TableItemType)value),
+        _ => false,
+    };
+}
 
 public readonly record struct TD_Jigsaw(int stage, TableItemType type, int count);

@@ -6,7 +6,7 @@ public sealed partial class UIRoom
     /// <summary>The weekday, from Sunday as 0, on which the running mission began.</summary>
     public static int DayMission_Weekday => (int)new DateTime(Save.Data.GetDayMissionDay()).DayOfWeek;
 
-    public static int DayMission_Target => TableDataManager.Instance.List_TD_DayMission[DayMission_Weekday].count;
+    public static int DayMission_Target => TableDataManager.Instance.List_TD_DayMission.ElementAtOrDefault(DayMission_Weekday).count;
 
     private static bool IsDayMissionUnfinished => Save.Data.GetDayMissionCount() < DayMission_Target;
 

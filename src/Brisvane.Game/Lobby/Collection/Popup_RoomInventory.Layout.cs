@@ -58,7 +58,7 @@ public sealed partial class Popup_RoomInventory
     {
         root.AddWell(0, -153, InnerWidth, 514);
         m_CollectionScroll = root.AddScrollList(-6, -153, InnerWidth - 24, 502);
-        for (int i = 0; i < TableDataManager.Instance.List_TD_Collection.Count; i++)
+        for (int i = 0; i < Kinds.Count; i++)
         {
             List_CollectionItem.Add(m_CollectionScroll.Content.AddChild(new CollectionItem(Btn_Cell),
                 Kit.Spread(i % Columns, Columns, CollectionItem.Width + 2), -(i / Columns) * (CollectionItem.Height + 4)));

@@ -5,6 +5,8 @@ public sealed partial class Popup_RoomInventory : Popup
 {
     public List<CollectionItem> List_CollectionItem { get; } = [];
 
+    private List<TD_Collection> Kinds { get; } = TableDataManager.Instance.List_TD_Collection.FindAll(row => row.IsKind);
+
     public override void Init(PopupInType intype, PopupOutType outtype)
     {
         base.Init(intype, outtype);
@@ -23,7 +25,7 @@ public sealed partial class Popup_RoomInventory : Popup
 
     public void SetCollection()
     {
-        foreach (var (cell, row) in List_CollectionItem.Zip(TableDataManager.Instance.List_TD_Collection))
+        foreach (var (cell, row) in List_CollectionItem.Zip(Kinds))
             cell.SetInfo(row.type, row.value, row.level);
     }
 

@@ -24,8 +24,8 @@ public sealed partial class Popup_RoomPass : Popup
 
     public override void Loading()
     {
-        foreach (var (step, row) in List_Step.Zip(TableDataManager.Instance.List_TD_Pass))
-            step.SetStepInfo(this, row);
+        foreach (var (index, step) in List_Step.Index())
+            step.SetStepInfo(this, RewardsOf(index + 1));
         LastReward.SetLastRewardInfo(this);
     }
 
@@ -89,7 +89,10 @@ public sealed partial class Popup_RoomPass : Popup
         SetPassTime(TimeLeft);
     }
 
-    internal static int StarsFor(int step) => TableDataManager.Instance.List_TD_Pass.Find(row => row.step == step).need_star;
+    /// <summary>A step that the table lacks costs nothing and gives nothing.</summary>
+    private static TD_Pass RewardsOf(int step) => TableDataManager.Instance.List_TD_Pass.Find(row => row.step == step) with { step = step };
+
+    internal static int StarsFor(int step) => RewardsOf(step).need_star;
 
     private static void SpendStars()
     {

@@ -20,7 +20,7 @@ public sealed partial class MissionManager
         int today = (int)Clock.Today.DayOfWeek, tally = Array_DayMissionLevel[today];
         if (!UIRoom.Instance.DayMission_Check_LevelApply() || tally <= 0)
             return;
-        int before = Save.Data.GetDayMissionCount(), target = TableDataManager.Instance.List_TD_DayMission[today].count;
+        int before = Save.Data.GetDayMissionCount(), target = UIRoom.DayMission_Target;
         Save.Data.SetDayMissionCount(Math.Min(before + tally, target));
         action(before, tally, target);
         SecurityPlayerPrefs.Save();

@@ -12,7 +12,7 @@ namespace Brisvane.Workshop.Soaks.Damage;
 // Each step goes where the damaged file is used, and says whether the game refused it.
 public sealed partial class Accident
 {
-    private const int Inputs = 25, Moves = 12;
+    private const int Doors = 8, Inputs = 8, Moves = 12;
 
     private bool Play(Func<TestGame, bool> aftermath)
     {
@@ -53,11 +53,11 @@ public sealed partial class Accident
             room.Btn_Daily, room.Btn_FreeGold, room.Btn_MagicWheel, room.Btn_DayMission, room.Btn_VIP, room.Btn_Setting, room.Btn_QuestStart,
             room.Btn_Inven, room.Btn_JigsawPuzzle, room.Btn_DiaBox, room.Btn_Shop, () => room.Btn_Pass(), room.Btn_GameService, room.Btn_LevelStart,
         ];
-        foreach (var door in whim.Take(doors, 3).TakeWhile(_ => GameManager.InstanceOrNull?.m_GameScene == GameScene.Room && room.IsLive))
+        foreach (var door in whim.Take(doors, Doors).TakeWhile(_ => GameManager.InstanceOrNull?.m_GameScene == GameScene.Room && room.IsLive))
         {
             door();
             game.WaitForPopup();
-            monkey.Play(Inputs / 3);
+            monkey.Play(Inputs);
         }
         return false;
     }
@@ -75,7 +75,7 @@ public sealed partial class Accident
         if (GameManager.Instance.m_GameScene == GameScene.Room)
             whim.Pick(uses)();
         game.Seconds(1);
-        monkey.Play(Inputs / 3);
+        monkey.Play(Inputs);
         return false;
     }
 
@@ -101,6 +101,8 @@ public sealed partial class Accident
 
         // A level that is let in is a level like any other. Its tutorial may no longer fit it, which is logged.
         game.PlayLevel(level).SkipTutorial();
+        // Or a win with a thousand moves in hand would take longer than any turn may.
+        game.Missions.m_BounusTimeSkip = game.Missions.m_MoveCount > 100;
         int complaints = game.Log.Errors.Count;
         for (int move = 0; move < Moves && !game.SkipTutorial().LevelIsOver; move++)
         {

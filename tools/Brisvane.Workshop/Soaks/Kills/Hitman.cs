@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Brisvane.Engine;
 using Brisvane.Engine.Storage;
 using Brisvane.Game.Core;
@@ -11,56 +10,55 @@ namespace Brisvane.Workshop.Soaks.Kills;
 public sealed record KillResult(int Kills, int MidWrite, int Deals, int Purchases, Fault? Fault);
 
 /// <summary>Starts and kills a <see cref="Trader"/> again and again on one data folder.</summary>
-public sealed class Hitman(VirtualScreen screen, Chance whim, DiskFileSystem folder)
+public sealed class Hitman(RealWindow window, Chance whim)
 {
     private const int LongestLifeMs = 1500;
 
+    private readonly DiskFileSystem folder = new(window.DataFolder);
     private KillResult result = new(0, 0, 0, 0, null);
 
-    /// <summary>The folder is kept when there is a fault.</summary>
-    public static KillResult Work(VirtualScreen screen, Chance whim, int kills)
+    public static KillResult Work(Chance whim, int kills)
     {
-        var folder = new DiskFileSystem(Directory.CreateTempSubdirectory("brisvane-kill-").FullName);
-        var hitman = new Hitman(screen, whim, folder);
+        using var window = new RealWindow { Scene = Trader.CommandName };
+        var hitman = new Hitman(window, whim);
         try
         {
-            folder.ReplaceText(Settings.FileName, """{ "TimeServers": [] }""");
-            using (var first = new TestGame(new() { Data = folder }))
+            // Accepts the terms.
+            using (var first = new TestGame(new() { Data = hitman.folder }))
                 first.ToTitle();
             while (hitman.result.Kills < kills)
                 hitman.Inspect(lastFlushed: hitman.Kill());
-            Directory.Delete(folder.Root, recursive: true);
             return hitman.result;
         }
         catch (Exception error)
         {
-            return hitman.result with { Fault = Fault.Of(error) with { Text = $"{folder.Root}, after kill {hitman.result.Kills}\n{error}" } };
+            return hitman.result with { Fault = Fault.Of(error) with { Text = $"after kill {hitman.result.Kills}\n{error}" } };
         }
     }
 
-    /// <summary>Returns the last deal that the program reported as flushed.</summary>
+    /// <summary>Returns the last deal that is known to have been flushed.</summary>
     private int Kill()
     {
-        string[] arguments = [typeof(Hitman).Assembly.Location, "kill", "trader", "--data-dir", folder.Root, "--size", "270x480"];
-        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true };
-        (start.Environment["DISPLAY"], start.Environment["ALSOFT_DRIVERS"]) = (screen.Display, "null");
-        foreach (string inherited in new[] { "WAYLAND_DISPLAY", "XDG_CURRENT_DESKTOP", "DBUS_SESSION_BUS_ADDRESS" })
-            start.Environment.Remove(inherited);
-        using var program = Process.Start(start)!;
-
+        int before = LastReported();
+        window.Begin(270, 480);
         // Start-up writes too, so one kill in ten does not wait for the first deal.
-        string output = whim.Range(0, 10) == 0 ? "" : program.StandardOutput.ReadLine() + "\n";
+        if (whim.Range(0, 10) != 0)
+            window.WaitUntil(() => LastReported() > before);
         Thread.Sleep(whim.Range(0, LongestLifeMs));
+        // Pure chance seldom hits the moment that matters most.
         if (whim.Coin())
             SpinWait.SpinUntil(IsWriting, LongestLifeMs);
-        if (program.HasExited)
-            throw new InvalidOperationException($"The program ended by itself, with code {program.ExitCode}.");
-        program.Kill();
-        output += program.StandardOutput.ReadToEnd();
-        program.WaitForExit();
+        if (window.Process.HasExited)
+            throw new InvalidOperationException($"The program ended by itself.\n{window.Log}");
+        window.Process.Kill();
+        window.WaitForExit();
         result = result with { Kills = result.Kills + 1, MidWrite = result.MidWrite + (IsWriting() ? 1 : 0) };
-        return output.Split('\n', StringSplitOptions.RemoveEmptyEntries) is [.., var last] ? int.Parse(last, null) : result.Deals;
+        return Math.Max(LastReported(), result.Deals);
     }
+
+    private int LastReported() => window.Errors.Split('\n').LastOrDefault(line => line.StartsWith(Trader.Report, StringComparison.Ordinal)) is { } last
+        ? int.Parse(last[Trader.Report.Length..], null)
+        : 0;
 
     private bool IsWriting() => folder.FileExists(PreferenceStore.FileName + ".tmp") || folder.FileExists(ReceiptLedger.FileName + ".tmp");
 

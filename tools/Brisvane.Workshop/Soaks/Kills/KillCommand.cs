@@ -1,8 +1,6 @@
 using System.CommandLine;
 using System.Text.Json;
-using Brisvane.Desktop;
 using Brisvane.Engine;
-using Brisvane.Workshop.Hosting;
 
 namespace Brisvane.Workshop.Soaks.Kills;
 
@@ -14,19 +12,15 @@ public static class KillCommand
     {
         var kills = new Option<int>("--kills") { Description = "How often to kill it.", DefaultValueFactory = _ => 200 };
         var seed = Soak.SeedOption();
-        var command = new Command("kill", "Kills the real program while it earns and spends, checks the save, and prints one JSON line.")
-        {
-            kills, seed, Launcher.Describe(new Command("trader") { Hidden = true }, Trader.Build),
-        };
+        var command = new Command("kill", "Kills the real program while it earns and spends, checks the save, and prints one JSON line.") { kills, seed };
         command.SetAction(line => Run(line.GetValue(kills), line.GetValue(seed)));
         return command;
     }
 
     private static int Run(int kills, ulong first)
     {
-        using var screen = new VirtualScreen();
         var results = Soak.Run($"kill --kills {KillsAFolder}", first, (int)Math.Ceiling((double)kills / KillsAFolder), seed =>
-            Hitman.Work(screen, new Chance(seed), Math.Min(KillsAFolder, kills - (int)(seed - first) * KillsAFolder)), result => result.Fault);
+            Hitman.Work(new Chance(seed), Math.Min(KillsAFolder, kills - (int)(seed - first) * KillsAFolder)), result => result.Fault);
         Console.WriteLine(JsonSerializer.Serialize(new
         {
             kills = results.Sum(result => result.Kills),

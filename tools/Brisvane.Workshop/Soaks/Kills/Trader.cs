@@ -1,3 +1,5 @@
+using System.CommandLine;
+using Brisvane.Desktop;
 using Brisvane.Engine.Scenes;
 using Brisvane.Game.Core;
 using Brisvane.Game.PlayScreen;
@@ -7,10 +9,11 @@ namespace Brisvane.Workshop.Soaks.Kills;
 
 /// <summary>
 /// Earns, spends and flushes in every frame of the real program, and buys gold from the store meanwhile. Each deal leaves one
-/// rocket and <see cref="Profit"/> gems, and its number goes to standard output once it is on the disk.
+/// rocket and <see cref="Profit"/> gems, and its number goes to standard error once it is on the disk.
 /// </summary>
 internal sealed class Trader : Component
 {
+    public const string CommandName = "trader", Report = "Flushed deal ";
     public const int Profit = Wage - Cost;
     public const ProductItem Goods = ProductItem.Gold1;
 
@@ -18,7 +21,9 @@ internal sealed class Trader : Component
 
     public static int Deals => Save.Data.GetBooster((int)TableItemType.Booster_Rocket.ToBooster());
 
-    public static void Build(Node root)
+    public static Command Create() => Launcher.Describe(new Command(CommandName) { Hidden = true }, Build);
+
+    private static void Build(Node root)
     {
         root.AddChild(new PreferenceKeeper());
         PlaySceneBuilder.Build(root);
@@ -33,7 +38,7 @@ internal sealed class Trader : Component
         if (new Price(Gold: 0, Cost).TryPay(TableCashType.Dia))
             Rewards.Grant(TableItemType.Booster_Rocket, 1);
         if (SecurityPlayerPrefs.Save())
-            Console.WriteLine(Deals);
+            Console.Error.WriteLine($"{Report}{Deals}");
 
         if (!IAPManager.Instance.IsPurchase)
         {

@@ -18,10 +18,13 @@ public sealed partial class Monkey
 
     /// <summary>Moves that the monkey means to make in earnest. Without such spells it would never see a level's end.</summary>
     private int earnestMoves;
+    private Bot bot;
 
     private static bool IsUncovered => UIPopup.Instance is { m_TopPopup: null, List_Overlay: [] } && !UILoading.Instance.IsCovering;
 
     private static bool IsOnBoard => GameManager.Instance.m_GameScene == GameScene.Play && IsUncovered;
+
+    private static Sheet? FrontSheet => UIPopup.Instance.List_Overlay.LastOrDefault()?.Node.Find<Sheet>();
 
     private void Fiddle()
     {
@@ -42,22 +45,22 @@ public sealed partial class Monkey
         }
     }
 
-    private void Wait() => game.Seconds(game.OpenSheet<RewardedScreen>() != null ? 16 : 3);
+    private void Wait() => game.Seconds(FrontSheet is RewardedScreen ? 16 : 3);
 
     private void PlayOnBoard()
     {
-        if (whim.Range(0, 40) == 0)
-            earnestMoves = 60;
+        if (whim.Range(0, 30) == 0)
+            (earnestMoves, bot) = (60, whim.Coin() ? Bot.Greedy : Bot.Random);
         var (cell, other) = (whim.Pick(game.Board.List_Cell), whim.Pick(game.Board.List_Cell));
         if (earnestMoves == 0 && whim.Range(0, 3) == 0)
             Input($"stroke from {cell} to {other}", () => _ = whim.Coin() ? game.TapCell(cell) : game.Swap(cell, other));
         else if (BlockControlManager.Instance.IsIdle)
-            Input("move", () => (earnestMoves > 0 ? Bot.Greedy : Bot.Random).Choose(game.Board, whim).MakeIn(game));
+            Input("move", () => bot.Choose(game.Board, whim).MakeIn(game));
         else
             Input($"tap {cell}", () => game.TapCell(cell).Seconds(.5));
 
         for (; earnestMoves > 0 && IsUp && AwaitTurn(); earnestMoves--)
-            Input("good move", () => Bot.Greedy.Choose(game.Board, whim).MakeIn(game));
+            Input("move", () => bot.Choose(game.Board, whim).MakeIn(game));
         earnestMoves = 0;
     }
 

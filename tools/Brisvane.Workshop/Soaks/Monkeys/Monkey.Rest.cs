@@ -10,10 +10,9 @@ namespace Brisvane.Workshop.Soaks.Monkeys;
 // The test for being stuck: from anywhere, a patient player gets to a lobby that listens or to a board that takes a move.
 public sealed partial class Monkey
 {
-    private const int MostTries = 400;
+    private const int MostTries = 400, LongestShow = 10;
 
-    private bool IsInLobby => GameManager.Instance.m_GameScene == GameScene.Room && IsUncovered
-        && game.FindButton(KX_Text.Get(TextId.TabEvents)) != null;
+    private bool IsInLobby => GameManager.Instance.m_GameScene == GameScene.Room && IsUncovered && game.CanClick(game.Room.m_Btn_Setting);
 
     private bool HasTurn => IsOnBoard && BlockControlManager.Instance.IsIdle && game.TutorialPage == null;
 
@@ -24,9 +23,9 @@ public sealed partial class Monkey
         for (int tries = 0; tries < MostTries; tries++)
         {
             game.Until(() => IsUp || game.Window.ExitCode != null).Seconds(.5);
-            if (IsUp && (IsInLobby || (HasTurn && TakesAMove())))
+            if (IsUp && (IsInLobby ? Holds(() => IsInLobby, LobbyFault) : HasTurn && Holds(() => HasTurn, BoardFault) && TakesAMove()))
                 return;
-            if (!IsUp || (!IsUncovered && whim.Coin()))
+            if (!IsUp || FrontSheet is PurchaseSheet || (!IsUncovered && whim.Coin()))
                 Input("Esc", () => game.Back());
             else if (IsOnBoard && !BlockControlManager.Instance.TakesInput && tries % 4 != 0)
                 Input("click anywhere", () => game.Click(AnyPoint()).Seconds(1));
@@ -36,14 +35,35 @@ public sealed partial class Monkey
         throw new TimeoutException($"Stuck in {GameManager.Instance.m_GameScene}, {game.PlayState}: {string.Join(" | ", game.Texts.TakeLast(30))}");
     }
 
+    /// <summary>Whatever is wrong may be on its way to being right, so it is a fault only when it lasts.</summary>
+    private bool Holds(Func<bool> atRest, Func<string?> faultOf)
+    {
+        for (int seconds = 0; atRest(); seconds++, game.Seconds(1))
+        {
+            if (Forgiving || (Leftover() ?? faultOf()) is not { } fault)
+                return true;
+            if (seconds == LongestShow)
+                throw new InvalidOperationException($"At rest: {fault}");
+        }
+        return false;
+    }
+
+    private static string? Leftover() =>
+        UIPopup.Instance.List_TotalPopup.Find(popup => popup.Node.Active) is { } stray ? $"{stray.m_Type} shows, but is not on the stack"
+        : UIPopup.Instance.BackgroundDepth != null ? "the screen is dimmed for no popup"
+        : AdsManager.Instance.IsShowMRec ? "a popup has left its advert behind"
+        : Engine.Time.Scale != 1 ? "time runs at the wrong speed"
+        : null;
+
+    private string? LobbyFault() =>
+        (Gold: game.Room.m_GoldCounter.Value, Gems: game.Room.m_DiaCounter.Value) is var shown && shown != (Save.Data.GetGold(), Save.Data.GetDia())
+            ? $"the counters show {shown} for {(Save.Data.GetGold(), Save.Data.GetDia())}"
+            : null;
+
+    private string? BoardFault() => BoardInspector.FaultOf(game.Board);
+
     private bool TakesAMove()
     {
-        if (BoardInspector.FaultOf(game.Board) is { } fault)
-        {
-            // A block that was let go a moment ago may still be on its way home.
-            game.Seconds(1);
-            return HasTurn && BoardInspector.FaultOf(game.Board) == fault ? throw new InvalidOperationException(fault) : false;
-        }
         Bot.Random.Choose(game.Board, whim).MakeIn(game);
         return !HasTurn;
     }

@@ -1,6 +1,7 @@
 using Brisvane.Engine;
 using Brisvane.Engine.Drawing;
 using Brisvane.Game.Core;
+using Brisvane.Game.Services;
 using Brisvane.Game.UI;
 using Brisvane.Workshop.Hosting;
 
@@ -12,7 +13,7 @@ namespace Brisvane.Workshop.Soaks.Monkeys;
 /// </summary>
 public sealed partial class Monkey(TestGame game, Chance whim)
 {
-    private const int InputsBetweenRests = 400, InputsBetweenDrawings = 8, TrailLength = 14;
+    private const int MostInputsBetweenRests = 300, InputsBetweenDrawings = 8, TrailLength = 14;
 
     private readonly HashSet<PopupType> popups = [];
     private readonly Queue<string> trail = [];
@@ -22,6 +23,12 @@ public sealed partial class Monkey(TestGame game, Chance whim)
 
     /// <summary>The game has been damaged on purpose, so complaints in the log and odd balances are no faults.</summary>
     public bool Forgiving { get; init; }
+
+    /// <summary>Nothing costs money, so a monkey that buys at all is soon rich and free of adverts.</summary>
+    public bool Buys { get; init; } = true;
+
+    /// <summary>Heads for the next level, rather than about the lobby.</summary>
+    public bool IsKeen { get; init; }
 
     public Action? AfterInput { get; init; }
 
@@ -40,7 +47,7 @@ public sealed partial class Monkey(TestGame game, Chance whim)
     {
         for (int end = Inputs + inputs; Inputs < end;)
         {
-            for (int pause = Math.Min(end, Inputs + InputsBetweenRests); Inputs < pause;)
+            for (int pause = Math.Min(end, Inputs + whim.Range(1, MostInputsBetweenRests)); Inputs < pause;)
                 Act();
             ComeToRest();
         }
@@ -55,6 +62,10 @@ public sealed partial class Monkey(TestGame game, Chance whim)
             Input("tap the logo", () => game.Click(AnyPoint()).Seconds(.5));
         else if (IsOnBoard && roll < 880)
             PlayOnBoard();
+        else if (!Buys && FrontSheet is PurchaseSheet)
+            Input("Esc", () => game.Back());
+        else if (IsKeen && IsInLobby && roll < 500)
+            Input("press the level", () => game.Click(game.Room.m_Btn_Start.ScreenCentre));
         else
             Fiddle();
     }

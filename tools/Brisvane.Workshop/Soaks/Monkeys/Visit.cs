@@ -20,7 +20,7 @@ public sealed record Visit(int Inputs, IReadOnlySet<PopupType> Popups, Fault? Fa
         var whim = new Chance(seed);
         using var game = new TestGame(World(seed, whim));
         // Every restart would hide what a long sitting leaks.
-        var monkey = new Monkey(game, whim) { Restarts = seed % 4 != 0, AfterInput = afterInput };
+        var monkey = new Monkey(game, whim) { Restarts = seed % 4 != 0, Buys = whim.Coin(), IsKeen = whim.Coin(), AfterInput = afterInput };
         try
         {
             int levels = DataManager.Summary.LevelCount;

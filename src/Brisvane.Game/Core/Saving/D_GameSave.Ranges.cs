@@ -1,0 +1,33 @@
+namespace Brisvane.Game.Core;
+
+public sealed partial class D_GameSave
+{
+    /// <summary>Leaves room for the days and hours that are added to a stored time.</summary>
+    private static readonly long LatestTime = DateTime.MaxValue.AddYears(-10).Ticks;
+
+    private static bool IsPiece(JPD piece) => piece is { s: >= 1 and <= Popup_RoomJigsawPuzzle.StageMAX, i: >= 0 and < JigsawSlots };
+
+    /// <summary>The fields that hold what play never writes. A cloud image is refused for one; in the save it goes back to its default.</summary>
+    private IEnumerable<ISaved> OutOfRange()
+    {
+        Saved<long>[] times = [passStartTime, todayTime, dayMissionDay, packSpcStartTime, removeAdsEnd, firstInstallTime];
+        Saved<long>[] amounts = [gold, dia, continueDiaCnt, diaGambleCount, dailyCount];
+        Saved<int>[] counts = [passStar, luckyBoosterUp, questDay, freeGoldDay, wheelDay, dayMissionCount];
+        (ISaved Field, bool Sound)[] checks =
+        [
+            (currentLevel, currentLevel.Value >= 1),
+            (passCurrentStep, passCurrentStep.Value is >= 0 and <= GameDefine.Pass_Step_Count),
+            (passStepTakeFree, passStepTakeFree.Values.All(IsFlag)),
+            (passStepTakePremium, passStepTakePremium.Values.All(IsFlag)),
+            (jigsawStage, jigsawStage.Value >= 1),
+            (jigsawBoard, jigsawBoard.Value.Length == JigsawSlots),
+            (jigsawPieces, jigsawPieces.Value.TrueForAll(IsPiece)),
+            (booster, booster.Values.Min() >= 0),
+            (cashItem, cashItem.Values.Min() >= 0),
+            .. times.Select(time => (time, time.Value >= 0 && time.Value <= LatestTime)),
+            .. amounts.Select(amount => (amount, amount.Value >= 0)),
+            .. counts.Select(count => (count, count.Value >= 0)),
+        ];
+        return checks.Where(check => !check.Sound).Select(check => check.Field);
+    }
+}
