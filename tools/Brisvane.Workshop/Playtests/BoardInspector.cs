@@ -45,7 +45,7 @@ public static class BoardInspector
             return $"the block is {block.m_Color} but shows {block.m_SpriteRender.Picture.Name}";
         if (cell.Cond_Mix_BlockMatch && cell.CheckMatchBlock(block.m_Color, CellDir.N, panelcond: true))
             return "a match is standing";
-        if (BlockControlManager.Instance.Step_Wait.IsPointingAt(block))
+        if (BlockControlManager.Instance.Step_Wait is var wait && (wait.IsPointingAt(block) || wait.IsHinting(block)))
             return null;
         if (!IsAt(block.Node.LocalPosition, cell, 0))
             return $"the block is at {block.Node.LocalPosition}";

@@ -34,6 +34,9 @@ public sealed partial class LevelValidator
         }
         if (!Has(board, PanelType.Floor))
             Fault($"{field}.panels", "the board has no floor");
+        int fewest = PanelsOf(board, PanelType.Floor).Count() switch { <= 2 => 1, <= 16 => 2, _ => 3 };
+        if (level.spawncolor.Count(static spawns => spawns == 1) is > 0 and var colours && colours < fewest)
+            Fault("spawncolor", $"with fewer than {fewest} colours the matches on {field} would never end");
     }
 
     private void CheckLeadsOn(D_Board board, string field)

@@ -43,6 +43,8 @@ public sealed partial class S_Wait : Step
     /// <summary>The level itself is pointing at the block, so no booster should land on it.</summary>
     public bool IsPointingAt(Block block) => GetFocusStart()?.Contains(block) == true || GetFocusSwap()?.Contains(block) == true;
 
+    public bool IsHinting(Block block) => m_Focus_Hint && List_Pulsing_Block.Contains(block);
+
     public void All_Focus_Stop()
     {
         List_Pulsing_Block.ForEach(Calm);

@@ -35,6 +35,8 @@ public class LevelFileTests
     [InlineData("\"spawncond\":[]", "\"spawncond\":[{\"ci\":[-1]}]", "boards[0].spawncond[0].ci: -1 is not a cell")]
     [InlineData("\"swap\":[]", "\"swap\":null", "boards[0].swap: the wrong kind of value")]
     [InlineData("[1,1,1,1,1,1]", "[0,0,2,0,0,0]", "spawncolor: no colour may spawn")]
+    [InlineData("[1,1,1,1,1,1]", "[1,0,1,0,0,0]", "spawncolor: with fewer than 3 colours")]
+    [InlineData("\"movecount\":20", "\"movecount\":-1", "movecount: the moves are not from 0 to")]
     [InlineData("\"mission\":[", "\"mission\":[{\"t\":0,\"c\":1},", "mission[1].t: Red is asked for twice")]
     [InlineData("\"mission\":[", "\"mission\":[null,", "mission[0]: is null")]
     [InlineData("\"mystery\":[]", "\"mystery\":[{\"t\":[],\"p\":5}]", "mystery[0].t: needs one or two entries")]

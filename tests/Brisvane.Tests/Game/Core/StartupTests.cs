@@ -127,6 +127,23 @@ public sealed class StartupTests
         Assert.Null(await connection.ReadText(new("http://127.0.0.1:1/version.json")));
     }
 
+    [Fact]
+    public void A_stored_value_out_of_range_goes_back_to_its_default_and_the_rest_is_kept()
+    {
+        using var game = new TestGame().ToTitle(save =>
+        {
+            save.SetGold(70);
+            save.SetCurrentLevel(0);
+            save.SetDayMissionDay(long.MaxValue);
+            save.SetList_JigsawPiece([new() { s = 1, i = 3 }, new() { s = 99, i = 3 }]);
+        });
+
+        var kept = Save.Data;
+        Assert.Equal((70, 1, Brisvane.Engine.Clock.Today.Ticks), (kept.GetGold(), kept.GetCurrentLevel(load: true), kept.GetDayMissionDay()));
+        Assert.Equal([new() { s = 1, i = 3 }], kept.GetList_JigsawPiece());
+        Assert.Equal(2, game.Log.Errors.Count);
+    }
+
     private static TestGame Start(TestGame game) =>
         game.Until(() => Singleton<GameManager>.InstanceOrNull?.IsLoading == false).WaitForPopup();
 

@@ -16,6 +16,9 @@ public sealed partial class Accident
 
     private bool Play(Func<TestGame, bool> aftermath)
     {
+        // Then the damaged file cannot even be set aside.
+        if (whim.Range(0, 6) == 0)
+            data.BeforeChange = path => throw new IOException($"Access to {path} is denied.");
         TestGame game;
         try
         {

@@ -55,13 +55,23 @@ public sealed partial class Monkey
         if (earnestMoves == 0 && whim.Range(0, 3) == 0)
             Input($"stroke from {cell} to {other}", () => _ = whim.Coin() ? game.TapCell(cell) : game.Swap(cell, other));
         else if (BlockControlManager.Instance.IsIdle)
-            Input("move", () => bot.Choose(game.Board, whim).MakeIn(game));
+            Input("move", MakeMove);
         else
             Input($"tap {cell}", () => game.TapCell(cell).Seconds(.5));
 
         for (; earnestMoves > 0 && IsUp && AwaitTurn(); earnestMoves--)
-            Input("move", () => bot.Choose(game.Board, whim).MakeIn(game));
+            Input("move", MakeMove);
         earnestMoves = 0;
+    }
+
+    private void MakeMove()
+    {
+        // A gobbler is sometimes left waiting for its target.
+        var move = bot.Choose(game.Board, whim);
+        if (move.Kind == MoveKind.Gobble && whim.Coin())
+            game.TapCell(move.From);
+        else
+            move.MakeIn(game);
     }
 
     /// <summary>False when something else has come up instead.</summary>

@@ -8,7 +8,7 @@ using Brisvane.Workshop.Hosting;
 namespace Brisvane.Workshop.Soaks.Monkeys;
 
 /// <summary>A monkey's time with one save. The seed chooses the save (fresh, middle and late by turns), the world and every input.</summary>
-public sealed record Visit(int Inputs, IReadOnlySet<PopupType> Popups, Fault? Fault)
+public sealed record Visit(int Inputs, IReadOnlySet<PopupType> Popups, string Trail, Fault? Fault)
 {
     private static readonly string[] Cultures = ["en-US", "en-US", "de-DE", "fr-FR", "ko-KR", "ar-EG", "tr-TR"];
 
@@ -27,11 +27,11 @@ public sealed record Visit(int Inputs, IReadOnlySet<PopupType> Popups, Fault? Fa
             if (seed % 3 != 1)
                 Veteran(game, seed % 3 == 2 ? Math.Min(whim.Pick(MiddleLevels), levels) : LateLevel(levels, whim), whim).Restart();
             monkey.Play(inputs);
-            return new(monkey.Inputs, monkey.Popups, null);
+            return new(monkey.Inputs, monkey.Popups, monkey.Trail, null);
         }
         catch (Exception error)
         {
-            return new(monkey.Inputs, monkey.Popups, Fault.Of(error) with { Text = $"{monkey.Trail}\n{error}" });
+            return new(monkey.Inputs, monkey.Popups, monkey.Trail, Fault.Of(error) with { Text = $"{monkey.Trail}\n{error}" });
         }
     }
 
