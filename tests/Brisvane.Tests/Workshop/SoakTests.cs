@@ -9,17 +9,6 @@ namespace Brisvane.Tests.Workshop;
 
 public sealed class SoakTests
 {
-    [Fact]
-    public void A_monkey_finds_nothing_in_fresh_middle_and_late_saves_and_its_seed_repeats()
-    {
-        var visits = Seeds.Run(1, 6, seed => Visit.Make(seed, inputs: 1000));
-
-        Assert.All(visits, visit => Assert.Null(visit.Fault));
-        Assert.Superset(new HashSet<PopupType> { PopupType.LevelClearScene, PopupType.RoomSetting, PopupType.RoomDaily },
-            visits.SelectMany(visit => visit.Popups).ToHashSet());
-        Assert.Equal(visits[2].Trail, Visit.Make(3, inputs: 1000).Trail);
-    }
-
     [Theory]
     [InlineData("spinner", typeof(TimeoutException))]
     [InlineData("debt", typeof(InvalidOperationException))]

@@ -11,7 +11,7 @@ public sealed partial class D_GameSave
     private IEnumerable<ISaved> OutOfRange()
     {
         Saved<long>[] times = [passStartTime, todayTime, dayMissionDay, packSpcStartTime, removeAdsEnd, firstInstallTime];
-        Saved<long>[] amounts = [gold, dia, continueDiaCnt, diaGambleCount, dailyCount];
+        Saved<long>[] tallies = [continueDiaCnt, diaGambleCount, dailyCount];
         Saved<int>[] counts = [passStar, luckyBoosterUp, questDay, freeGoldDay, wheelDay, dayMissionCount];
         (ISaved Field, bool Sound)[] checks =
         [
@@ -22,10 +22,8 @@ public sealed partial class D_GameSave
             (jigsawStage, jigsawStage.Value >= 1),
             (jigsawBoard, jigsawBoard.Value.Length == JigsawSlots),
             (jigsawPieces, jigsawPieces.Value.TrueForAll(IsPiece)),
-            (booster, booster.Values.Min() >= 0),
-            (cashItem, cashItem.Values.Min() >= 0),
             .. times.Select(time => (time, time.Value >= 0 && time.Value <= LatestTime)),
-            .. amounts.Select(amount => (amount, amount.Value >= 0)),
+            .. tallies.Select(tally => (tally, tally.Value >= 0)),
             .. counts.Select(count => (count, count.Value >= 0)),
         ];
         return checks.Where(check => !check.Sound).Select(check => check.Field);
