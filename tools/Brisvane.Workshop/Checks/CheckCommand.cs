@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Brisvane.Engine.Storage;
 using Brisvane.Workshop.Hosting;
+using Brisvane.Workshop.Levels;
 
 namespace Brisvane.Workshop.Checks;
 
@@ -12,6 +13,8 @@ public static class CheckCommand
     [
         LevelChecks.Levels,
         LevelChecks.Summary,
+        CampaignChecks.Levels,
+        _ => CampaignChecks.Patterns(Ledger.Load()),
         TutorialChecks.Tutorials,
         TableChecks.DataTables,
         SeasonChecks.Tables,

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Text.Json;
 using Brisvane.Engine.Storage;
 using Brisvane.Workshop.Hosting;
 using Brisvane.Workshop.Playtests;
@@ -12,6 +13,7 @@ public static class LevelsCommand
         Draft(),
         Calibrate(),
         Sheets(),
+        Curve(),
         Summary(),
     };
 
@@ -40,6 +42,28 @@ public static class LevelsCommand
             LevelSheets.Write(numbers, Directory.CreateDirectory(line.GetRequiredValue(output)).FullName);
             return true;
         });
+    }
+
+    private static Command Curve()
+    {
+        var playtest = new Argument<string>("PLAYTEST_FILE") { Description = "What a playtest of packaged levels printed." };
+        var output = new Option<string>("--out") { Description = "The PNG file to write.", Required = true };
+        var command = new Command("curve", "Plots a playtest's win rates, and says how well they keep to their bands.") { playtest, output };
+        command.SetAction(line =>
+        {
+            var verdicts = Verdict.ReadAll(line.GetRequiredValue(playtest));
+            DifficultyPlot.Write(verdicts, line.GetRequiredValue(output));
+            Console.WriteLine(JsonSerializer.Serialize(new
+            {
+                levels = verdicts.Count,
+                stuck = verdicts.Sum(verdict => verdict.Stuck),
+                errors = verdicts.Sum(verdict => verdict.Errors),
+                never_won = verdicts.Where(verdict => verdict.Wins == 0).Select(verdict => verdict.Level),
+                in_band = verdicts.Count(verdict => verdict.Miss == 0),
+                far_from_band = verdicts.Where(verdict => verdict.Miss > Verdict.Tolerance).Select(verdict => verdict.Level),
+            }));
+        });
+        return command;
     }
 
     private static Command Summary()

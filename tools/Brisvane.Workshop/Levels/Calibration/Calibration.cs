@@ -5,7 +5,7 @@ namespace Brisvane.Workshop.Levels;
 
 /// <summary>A level with its moves and star scores set, and what was measured on the way.</summary>
 /// <param name="Warning">Why it is not as its plan wants it.</param>
-internal sealed record Calibration(D_Level Level, Recipe? Recipe, string Figures, string? Warning)
+public sealed record Calibration(D_Level Level, Recipe? Recipe, string Figures, string? Warning)
 {
     private const int ProbeGames = 6, FirstGames = 10, Batch = 10, MostProbes = 5;
 
