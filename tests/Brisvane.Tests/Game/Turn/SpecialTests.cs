@@ -76,6 +76,19 @@ public class SpecialTests
         Assert.Equal(left == 1, Hits(game).Contains("ooooooooo", StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData("Butterfly")]
+    [InlineData("LineX")]
+    public void A_combination_that_sets_off_a_crate_keeps_both_its_blocks_out_of_the_blast(string special)
+    {
+        using var game = TestGame.OnBoard($"{TestGame.FullBoard} / put BombBox:1 c3 / put {special} e4 e5");
+        game.Swap("e4", "e5").Settle();
+
+        Assert.Empty(game.Log.Errors);
+        Assert.Null(game["c3"].GetPanel(PanelType.BombBox));
+        Assert.Null(BoardInspector.FaultOf(game.Board));
+    }
+
     [Fact]
     public void A_butterfly_whose_last_target_vanishes_bursts_harmlessly()
     {
