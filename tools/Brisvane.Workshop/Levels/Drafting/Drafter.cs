@@ -23,8 +23,9 @@ internal sealed class Drafter(IReadOnlyDictionary<int, Draft> others)
         var chance = new Chance((ulong)plan.Number << 32 | (uint)attempt);
         int newest = Kinds.FirstLevels.Values.Where(first => first <= plan.Number).Max();
         bool practice = plan.Number - newest <= PracticeLevels;
-        // A level that is drafted again gets another pattern, unless there may be no other for its lesson.
-        var near = others.Where(other => Math.Abs(other.Key - plan.Number) <= PatternGap && !(practice && other.Key == plan.Number));
+        // A level that is drafted again gets another pattern, though not always when there may be no other for its lesson.
+        bool mayKeep = practice && attempt % 2 == 0;
+        var near = others.Where(other => Math.Abs(other.Key - plan.Number) <= PatternGap && !(mayKeep && other.Key == plan.Number));
         var patterns = PatternFiles.For(plan.Role).Except(near.Select(other => other.Value.Pattern)).OfType<string>().ToList();
         int toughness = Recipe.Toughest / 2 + (plan.Role == LevelRole.Hard ? 2 : 0);
         var recipes = Enumerable.Range(0, patterns.Count == 0 ? 0 : practice ? TriesForPractice : Tries)
