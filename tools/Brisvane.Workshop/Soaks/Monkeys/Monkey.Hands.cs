@@ -13,6 +13,8 @@ public sealed partial class Monkey
 {
     private const int Glances = 12, Rivals = 3;
 
+    private static readonly string[] Typings = ["a", " ", "|\"%s", "가م", "../", "0", "3", "-1", "99999999999"];
+
     private readonly List<Collider> colliders = [];
     private readonly Dictionary<(string?, string), int> presses = [];
 
@@ -24,7 +26,7 @@ public sealed partial class Monkey
 
     private static bool IsOnBoard => GameManager.Instance.m_GameScene == GameScene.Play && IsUncovered;
 
-    private static Sheet? FrontSheet => UIPopup.Instance.List_Overlay.LastOrDefault()?.Node.Find<Sheet>();
+    private static Sheet? FrontSheet => UIPopup.InstanceOrNull?.List_Overlay.LastOrDefault()?.Node.Find<Sheet>();
 
     private void Fiddle()
     {
@@ -39,8 +41,8 @@ public sealed partial class Monkey
             case < 78: Input("click anywhere", () => game.Click(to)); break;
             case < 86: Input("drag", () => game.Drag(from, to, whim.Range(1, 8))); break;
             case < 90: Input("wheel", () => game.Wheel(from, whim.Range(-9, 6))); break;
-            case < 91: Input("type", () => game.Type(whim.Pick(["a", " ", "|\"%s", "가م"])).Press(whim.Pick(Enum.GetValues<Key>()))); break;
-            case < 93: Input("wait", Wait); break;
+            case < 93: Input("type", () => game.Click(from).Type(whim.Pick(Typings)).Press(whim.Pick(Enum.GetValues<Key>()))); break;
+            case < 95: Input("wait", Wait); break;
             default: Input("Esc", () => game.Back()); break;
         }
     }
@@ -94,7 +96,7 @@ public sealed partial class Monkey
         presses[NameOf(chosen)] = presses.GetValueOrDefault(NameOf(chosen)) + 1;
         Input($"press {chosen.Node.Name}", () => game.Click(chosen.ScreenCentre));
 
-        (string?, string) NameOf(Collider button) => (game.TopPopup?.Node.Name, button.Node.Name);
+        (string?, string) NameOf(Collider button) => (UIPopup.InstanceOrNull?.m_TopPopup?.Node.Name, button.Node.Name);
     }
 
     private void TapAtOnce(params Vector2[] points)
@@ -112,7 +114,8 @@ public sealed partial class Monkey
     /// <summary>A control of the interface that a click would reach, if a few glances find one.</summary>
     private Collider? AnyButton()
     {
-        var front = UIPopup.Instance.List_Overlay.LastOrDefault()?.Node ?? (game.TutorialPage == null ? game.TopPopup?.Node : null);
+        var front = !IsUp ? game.Root
+            : UIPopup.Instance.List_Overlay.LastOrDefault()?.Node ?? (game.TutorialPage == null ? game.TopPopup?.Node : null);
         colliders.Clear();
         Gather(front ?? UIManager.Instance.Node);
         for (int glance = 0; glance < Glances && colliders.Count > 0; glance++)

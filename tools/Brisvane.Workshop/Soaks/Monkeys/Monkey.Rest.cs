@@ -22,8 +22,8 @@ public sealed partial class Monkey
             game.Line[facility] = FacilityState.Ready;
         for (int tries = 0; tries < MostTries; tries++)
         {
-            game.Until(() => IsUp || game.Window.ExitCode != null).Seconds(.5);
-            if (IsUp && (IsInLobby ? Holds(() => IsInLobby, LobbyFault) : HasTurn && Holds(() => HasTurn, BoardFault) && TakesAMove()))
+            game.Until(() => IsUp || IsInEditor || game.Window.ExitCode != null).Seconds(.5);
+            if (IsInEditor || (IsUp && (IsInLobby ? Holds(() => IsInLobby, LobbyFault) : HasTurn && Holds(() => HasTurn, BoardFault) && TakesAMove())))
                 return;
             if (!IsUp || FrontSheet is PurchaseSheet || (!IsUncovered && whim.Coin()))
                 Input("Esc", () => game.Back());

@@ -1,6 +1,7 @@
 using Brisvane.Engine;
 using Brisvane.Engine.Drawing;
 using Brisvane.Game.Core;
+using Brisvane.Game.Editor;
 using Brisvane.Game.Services;
 using Brisvane.Game.UI;
 using Brisvane.Workshop.Hosting;
@@ -21,7 +22,7 @@ public sealed partial class Monkey(TestGame game, Chance whim)
 
     public bool Restarts { get; init; } = true;
 
-    /// <summary>The game has been damaged on purpose, so complaints in the log and odd balances are no faults.</summary>
+    /// <summary>Only an exception or a hang is a fault. A damaged game is right to complain in the log, and so is the editor.</summary>
     public bool Forgiving { get; init; }
 
     /// <summary>Nothing costs money, so a monkey that buys at all is soon rich and free of adverts.</summary>
@@ -42,6 +43,8 @@ public sealed partial class Monkey(TestGame game, Chance whim)
     /// <summary>The logo has gone and the game has loaded.</summary>
     private static bool IsUp => GameManager.InstanceOrNull is { IsLoading: false };
 
+    private bool IsInEditor => game.Options.Editor && LevelManager.InstanceOrNull != null;
+
     /// <summary>Makes at least so many inputs, and leaves the game at rest.</summary>
     public void Play(int inputs)
     {
@@ -58,6 +61,8 @@ public sealed partial class Monkey(TestGame game, Chance whim)
         int roll = whim.Range(0, 1000);
         if (roll < 15)
             Upset();
+        else if (IsInEditor)
+            Fiddle();
         else if (!IsUp)
             Input("tap the logo", () => game.Click(AnyPoint()).Seconds(.5));
         else if (IsOnBoard && roll < 880)
@@ -79,7 +84,8 @@ public sealed partial class Monkey(TestGame game, Chance whim)
         Inputs++;
         input();
         NotePopups();
-        game.Tick(whim.Pick([0, 0, 1, 3, 8, 15, 24, 24, 45]));
+        // The way between the editor and a test play is a change of scene, which takes a frame.
+        game.Tick(whim.Pick([0, 0, 1, 3, 8, 15, 24, 24, 45]) + (game.Options.Editor ? 1 : 0));
         if (game.Window.ExitCode is { } code)
             _ = code == 0 ? game.Restart() : throw new InvalidOperationException($"The game gave up: {game.Window.ExitMessage}");
         NotePopups();

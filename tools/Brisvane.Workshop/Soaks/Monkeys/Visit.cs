@@ -4,10 +4,11 @@ using Brisvane.Game.Core;
 using Brisvane.Game.Services;
 using Brisvane.Game.UI;
 using Brisvane.Workshop.Hosting;
+using Brisvane.Workshop.Levels;
 
 namespace Brisvane.Workshop.Soaks.Monkeys;
 
-/// <summary>A monkey's time with one save. The seed chooses the save (fresh, middle and late by turns), the world and every input.</summary>
+/// <summary>A monkey's time with one save. The seed chooses the save (fresh, middle and late by turns, and now and then the editor), the world and every input.</summary>
 public sealed record Visit(int Inputs, IReadOnlySet<PopupType> Popups, string Trail, Fault? Fault)
 {
     private static readonly string[] Cultures = ["en-US", "en-US", "de-DE", "fr-FR", "ko-KR", "ar-EG", "tr-TR"];
@@ -19,12 +20,21 @@ public sealed record Visit(int Inputs, IReadOnlySet<PopupType> Popups, string Tr
     {
         var whim = new Chance(seed);
         using var game = new TestGame(World(seed, whim));
-        // Every restart would hide what a long sitting leaks.
-        var monkey = new Monkey(game, whim) { Restarts = seed % 4 != 0, Buys = whim.Coin(), IsKeen = whim.Coin(), AfterInput = afterInput };
+        var monkey = new Monkey(game, whim)
+        {
+            // Every restart would hide what a long sitting leaks.
+            Restarts = seed % 4 != 0,
+            Buys = whim.Coin(),
+            IsKeen = whim.Coin(),
+            Forgiving = game.Options.Editor,
+            AfterInput = afterInput,
+        };
         try
         {
             int levels = DataManager.Summary.LevelCount;
-            if (seed % 3 != 1)
+            if (game.Options.Editor)
+                game.ToEditor(PackagedLevels.Load(PackagedContent.Files, whim.Range(0, levels) + 1));
+            else if (seed % 3 != 1)
                 Veteran(game, seed % 3 == 2 ? Math.Min(whim.Pick(MiddleLevels), levels) : LateLevel(levels, whim), whim).Restart();
             monkey.Play(inputs);
             return new(monkey.Inputs, monkey.Popups, monkey.Trail, null);
@@ -61,6 +71,7 @@ public sealed record Visit(int Inputs, IReadOnlySet<PopupType> Popups, string Tr
         return new()
         {
             Seed = seed,
+            Editor = seed % 11 == 0,
             Culture = CultureInfo.GetCultureInfo(whim.Pick(Cultures)),
             Now = new TestGameOptions().Now.AddMinutes(whim.Range(0, 366 * 24 * 60)),
             AdvertConsentGiven = false,
