@@ -14,9 +14,9 @@ public sealed class FirstHourTests : IDisposable
 {
     private const int LastLevel = 35, MostTries = 25, MostPopups = 20;
 
-    private readonly TestGame game = new(new() { Seed = 1 });
+    private readonly TestGame game = new(new() { Seed = 5 });
     private readonly Chance whim = new(2);
-    private readonly HashSet<Tutorial> pagesFollowed = [];
+    private readonly HashSet<(int Level, int Text)> pagesFollowed = [];
     private readonly List<(int Level, PopupType Popup)> introductions = [];
 
     public void Dispose() => game.Dispose();
@@ -120,7 +120,7 @@ public sealed class FirstHourTests : IDisposable
     {
         while (game.TutorialPage is { } page)
         {
-            pagesFollowed.Add(page);
+            pagesFollowed.Add((PlayManager.Instance.m_Level, page.m_TableTextIndex));
             game.FollowPage();
         }
     }
