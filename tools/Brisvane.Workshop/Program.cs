@@ -2,6 +2,7 @@ using System.CommandLine;
 using Brisvane.Desktop;
 using Brisvane.Engine.Storage;
 using Brisvane.Workshop.Art;
+using Brisvane.Workshop.Benchmarks;
 using Brisvane.Workshop.Checks;
 using Brisvane.Workshop.Labels;
 using Brisvane.Workshop.Levels;
@@ -14,6 +15,7 @@ using Brisvane.Workshop.Soaks.Monkeys;
 var workshop = new RootCommand("Tools for the makers of Brisvane.")
 {
     ArtCommand.Create(),
+    BenchCommand.Create(),
     CheckCommand.Create(),
     LabelsCommand.Create(),
     DamageCommand.Create(),

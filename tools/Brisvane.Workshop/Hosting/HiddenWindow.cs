@@ -23,7 +23,14 @@ public sealed class HiddenWindow : IDisposable
             Sdl.SetEnvironment("DISPLAY", screen.Display, overwrite: 1);
         }
         game = new Xna.Game();
-        var graphics = new Xna.GraphicsDeviceManager(game) { GraphicsProfile = GraphicsProfile.HiDef };
+        var graphics = new Xna.GraphicsDeviceManager(game)
+        {
+            GraphicsProfile = GraphicsProfile.HiDef,
+            PreferredBackBufferWidth = (int)View.DesignSize.X,
+            PreferredBackBufferHeight = (int)View.DesignSize.Y,
+            PreferredDepthStencilFormat = DepthFormat.None,
+            SynchronizeWithVerticalRetrace = false,
+        };
         graphics.ApplyChanges();
         Device = graphics.GraphicsDevice;
         Renderer = new(Device, PackagedContent.Art, new RasterCache(PackagedContent.Art, RasterCache.UsersFolder), log);

@@ -1,0 +1,48 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Text.Json;
+using Brisvane.Workshop.Hosting;
+
+namespace Brisvane.Workshop.Benchmarks;
+
+public static class BenchCommand
+{
+    public static Command Create()
+    {
+        var command = new Command("bench", "Measures frames, garbage, the start and memory at 720x1280, and prints one JSON line.");
+        command.SetAction(_ => Run());
+        return command;
+    }
+
+    private static void Run()
+    {
+        var program = ProgramFigures.Measure();
+
+        using var window = new HiddenWindow();
+        using var timer = new FrameTimer(window);
+        var cascades = Scenario.Cascades.Select(timer.Measure).ToList();
+        var idles = Scenario.Idles.Select(timer.Measure).ToList();
+        var scrolling = timer.Measure(Scenario.LevelList);
+        var heaviest = cascades.MaxBy(cascade => cascade.FrameMs(.5) / cascade.FloorMs)!;
+        using var self = Process.GetCurrentProcess();
+
+        Console.WriteLine(JsonSerializer.Serialize(new
+        {
+            frame_ms_median = Round(heaviest.FrameMs(.5)),
+            frame_ms_p99 = Round(cascades.Max(cascade => cascade.FrameMs(.99))),
+            floor_ms_median = Round(heaviest.FloorMs),
+            tick_ms_p99 = Round(cascades.Max(cascade => cascade.TickMs(.99))),
+            idle_bytes_per_frame = Round(idles.Max(idle => idle.BytesPerFrame)),
+            cascade_bytes_per_frame = Round(cascades.Max(cascade => cascade.BytesPerFrame)),
+            start_ms = Math.Round(program.StartMs),
+            // The real program never meets these cascades, and this process paints no art from scratch. Both must fit.
+            peak_mb = Math.Max(program.PeakBytes, self.PeakWorkingSet64) >> 20,
+            first_frame_ms = Math.Round(program.FirstFrameMs),
+            minimised_cpu_percent = Round(program.MinimisedCpu * 100),
+            level_list_tick_ms_p99 = Round(scrolling.TickMs(.99)),
+        }));
+    }
+
+    // Upwards, so that a little is never reported as nothing.
+    private static double Round(double figure) => Math.Ceiling(figure * 100) / 100;
+}

@@ -1,0 +1,55 @@
+using System.Diagnostics;
+using Brisvane.Desktop.Rendering;
+using Brisvane.Engine.Drawing;
+using Brisvane.Workshop.Hosting;
+
+namespace Brisvane.Workshop.Benchmarks;
+
+/// <summary>Runs frames as the real window does, from the tick to the presented picture, but without waiting between them.</summary>
+internal sealed class FrameTimer(HiddenWindow window) : IDisposable
+{
+    // The floor is drawn among the game's frames, so that whatever else the machine does slows both alike.
+    private const int FramesPerFloor = 8;
+
+    private readonly SceneDrawer drawer = new();
+    private readonly Floor floor = new(window.Device);
+
+    public Frames Measure(Scenario scenario)
+    {
+        using var game = new TestGame(Scenario.Options);
+        Rehearse(scenario, game);
+        var frames = new Frames();
+        scenario.Begin(game);
+        while (scenario.GoesOn(game, frames.Count))
+        {
+            if (frames.Count % FramesPerFloor == 0)
+                frames.AddFloor(TimeFloor());
+            long bytes = GC.GetAllocatedBytesForCurrentThread(), start = Stopwatch.GetTimestamp();
+            game.Tick();
+            var tick = Stopwatch.GetElapsedTime(start);
+            window.Renderer.Draw(drawer.Draw(game.Stage), View.DesignSize);
+            window.Device.Present();
+            frames.Add(tick, Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - bytes);
+        }
+        Console.Error.WriteLine($"{scenario.Name}: {frames}");
+        return frames;
+    }
+
+    public void Dispose() => floor.Dispose();
+
+    // Has the pictures painted and the code compiled, which a player's game does only once.
+    private void Rehearse(Scenario scenario, TestGame game)
+    {
+        scenario.Begin(game);
+        for (int frame = 0; scenario.GoesOn(game, frame); frame++)
+            window.Renderer.Complete(drawer.Draw(game.Tick().Stage), View.DesignSize);
+    }
+
+    private TimeSpan TimeFloor()
+    {
+        long start = Stopwatch.GetTimestamp();
+        floor.Draw();
+        window.Device.Present();
+        return Stopwatch.GetElapsedTime(start);
+    }
+}
