@@ -31,6 +31,8 @@ internal sealed class FrameTimer(HiddenWindow window) : IDisposable
             window.Device.Present();
             frames.Add(tick, Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - bytes);
         }
+        if (frames.Count == 0)
+            throw new InvalidOperationException($"Nothing happened in \"{scenario.Name}\".");
         Console.Error.WriteLine($"{scenario.Name}: {frames}");
         return frames;
     }

@@ -22,7 +22,7 @@ public sealed record Scenario(string Name, Action<TestGame> Begin, Func<TestGame
     public static IReadOnlyList<Scenario> Idles { get; } =
     [
         Idle("idle lobby", game => game.ToQuietLobby(LateLevel)),
-        Idle("idle board", game => game.ToTitle().PlaySketch(Board("LineX"))),
+        Idle("idle board", game => ToBoard(game.ToTitle(), "LineX")),
     ];
 
     public static Scenario LevelList { get; } = new("level list",
@@ -35,11 +35,13 @@ public sealed record Scenario(string Name, Action<TestGame> Begin, Func<TestGame
 
     public static TestGameOptions Options => MadeUpSummary.Of(Levels) with { Draws = true };
 
-    private static string Board(string partner) =>
-        $"moves 99 / colours RYGB / mission Red 999 / mission Wafer / {TestGame.FullBoard} / put Wafer:3 a1-i9 / put Rainbow e5 / put {partner} f5";
+    private static TestGame ToBoard(TestGame game, string partner) => game.PlaySketch($"""
+        moves 99 / colours RYGB / mission Red 999 / mission Wafer / {TestGame.FullBoard}
+        put Wafer:3 a1-i9 / put Rainbow e5 / put {partner} f5
+        """).SkipTutorial();
 
     private static Scenario Cascade(string partner) => new($"rainbow with {partner}",
-        Once(game => game.ToTitle()) + (game => game.PlaySketch(Board(partner)).Swap("e5", "f5")),
+        Once(game => game.ToTitle()) + (game => ToBoard(game, partner).Swap("e5", "f5")),
         (game, _) => !BlockControlManager.Instance.IsIdle && !game.LevelIsOver);
 
     private static Scenario Idle(string name, Action<TestGame> arrive) => new(name, Once(arrive), (_, frame) => frame < IdleFrames);
