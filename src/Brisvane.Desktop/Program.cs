@@ -1,1 +1,2 @@
+Brisvane.Desktop.StartProfile.Use();
 return Brisvane.Desktop.Launcher.Run(args);

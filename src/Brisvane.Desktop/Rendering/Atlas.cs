@@ -1,5 +1,6 @@
 using Brisvane.Desktop.Art;
 using Microsoft.Xna.Framework.Graphics;
+using Xna = Microsoft.Xna.Framework;
 
 namespace Brisvane.Desktop.Rendering;
 
@@ -8,11 +9,17 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
 {
     private const int PageWidth = 2048;
     private const int PageHeight = 1024;
+    private const int BookColumns = 2, BookRows = 3;
     private const int LargestShared = 600;
-    private const int MostPages = 4;
+
+    // Short of a whole number, so that the oldest page has made room in the book before the newest is full.
+    private const float MostPages = 3.8f;
     private const long MostSingleBytes = 20L << 20;
     private const int GraceFrames = 180;
 
+    // Pages lie side by side in one texture as far as it has room. A cascade draws from all of them in turn, and every change
+    // of texture is a call to the driver: over a thousand a frame, if each page had its own.
+    private readonly Texture2D book = new(device, BookColumns * PageWidth, BookRows * PageHeight);
     private readonly List<Sheet> keptPages = [];
     private readonly List<Sheet> pages = [];
     private readonly List<Sheet> singles = [];
@@ -31,7 +38,7 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
             if (page.TryAdd(raster, frame) is { } region)
                 return region;
         }
-        shared.Add(new Sheet(device, PageWidth, PageHeight));
+        shared.Add(NewPage());
         return shared[^1].TryAdd(raster, frame)!;
     }
 
@@ -42,7 +49,7 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
         float room = Math.Max(1, viewScale * viewScale);
 
         // Some image of every page is nearly always in use, so pages go by age.
-        if (pages.Count > MostPages * room && frame - pages[0].LastFilled > GraceFrames)
+        if (pages.Count > 0 && pages.Count - pages[^1].Free > MostPages * room && frame - pages[0].LastFilled > GraceFrames)
             Drop(pages, pages[0]);
 
         long bytes = 0;
@@ -60,6 +67,18 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     {
         foreach (var sheet in keptPages.Concat(pages).Concat(singles))
             sheet.Dispose();
+        book.Dispose();
+    }
+
+    private Sheet NewPage()
+    {
+        for (int place = 0; place < BookColumns * BookRows; place++)
+        {
+            var area = new Xna.Rectangle(place % BookColumns * PageWidth, place / BookColumns * PageHeight, PageWidth, PageHeight);
+            if (!keptPages.Concat(pages).Any(page => page.Texture == book && page.Area == area))
+                return new(book, area);
+        }
+        return new(device, PageWidth, PageHeight);
     }
 
     private static void Drop(List<Sheet> sheets, Sheet sheet)

@@ -23,6 +23,9 @@ internal sealed class ImageStore(GraphicsDevice device, RasterCache cache, ILog 
     private long frame = 1;
     private int urgentOrders;
 
+    /// <summary>What a polygon without an image is filled with.</summary>
+    public Region White => field ??= atlas.Add(new(4, 4, [.. Enumerable.Repeat(uint.MaxValue, 16)]), frame, keep: true);
+
     /// <summary>Paints a small stand-in of every picture, so that none is ever missing when it first appears.</summary>
     public void Preload(IEnumerable<Picture> pictures, float viewScale)
     {

@@ -15,7 +15,7 @@ internal sealed class Rung(IImage image, int step)
 
     public Region? Region
     {
-        get => region is { Sheet.Texture.IsDisposed: false } ? region : null;
+        get => region is { Sheet.IsDropped: false } ? region : null;
         set => region = value;
     }
 

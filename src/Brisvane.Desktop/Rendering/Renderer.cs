@@ -17,13 +17,11 @@ public sealed class Renderer : IDisposable
     private readonly ImageStore images;
     private readonly Batcher batcher;
     private readonly Backdrop backdrop;
-    private readonly Region white;
 
     public Renderer(GraphicsDevice device, ArtCatalog art, RasterCache cache, ILog log)
     {
         (this.device, this.art) = (device, art);
         (images, batcher, backdrop) = (new(device, cache, log), new(device), new(art));
-        white = new Sheet(device, 2, 2).TryAdd(new(2, 2, [.. Enumerable.Repeat(uint.MaxValue, 4)]), 0)!;
     }
 
     /// <summary>Starts painting every picture in the background, for a view of this size.</summary>
@@ -61,7 +59,6 @@ public sealed class Renderer : IDisposable
 
     public void Dispose()
     {
-        white.Sheet.Dispose();
         batcher.Dispose();
         images.Dispose();
     }
@@ -99,7 +96,8 @@ public sealed class Renderer : IDisposable
         return 0;
     }
 
-    private Region? RegionOf(DrawCommand command) => command.Image == null ? white : images.Find(command.Image, command.Magnification);
+    private Region? RegionOf(DrawCommand command) =>
+        command.Image == null ? images.White : images.Find(command.Image, command.Magnification);
 
     private static bool IsSolidCover(ReadOnlySpan<Vertex> polygon, Vector2 size)
     {

@@ -10,12 +10,14 @@ internal sealed class TextBlock
     private const float SmallestWrapped = .2f;
     private const float ShortestLastLine = .25f;
     private const float Hair = .01f;
+    private const int MostRemembered = 256;
 
     private readonly Markup markup = new();
     private readonly Shaper shaper = new();
     private readonly List<Letter> letters = [];
     private readonly List<Glyph> glyphs = [];
     private readonly List<TextPiece> pieces = [];
+    private readonly Dictionary<TextRequest, TypesetText> recent = [];
     private readonly LineBreaker breaker;
 
     public TextBlock() => breaker = new(letters, glyphs);
@@ -27,7 +29,17 @@ internal sealed class TextBlock
         Fill,
     }
 
+    // A cascade shows the same few scores hundreds of times.
     public TypesetText Set(in TextRequest request, Typeface[] typefaces)
+    {
+        if (recent.TryGetValue(request, out var known))
+            return known;
+        if (recent.Count == MostRemembered)
+            recent.Clear();
+        return recent[request] = SetAnew(request, typefaces);
+    }
+
+    private TypesetText SetAnew(in TextRequest request, Typeface[] typefaces)
     {
         markup.Read(request.Text, letters);
         ResolveDirections(CollectionsMarshal.AsSpan(letters));

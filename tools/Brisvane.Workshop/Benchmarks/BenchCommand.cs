@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Text.Json;
+using Brisvane.Engine;
 using Brisvane.Workshop.Hosting;
 
 namespace Brisvane.Workshop.Benchmarks;
@@ -32,13 +33,14 @@ public static class BenchCommand
             frame_ms_p99 = Round(cascades.Max(cascade => cascade.FrameMs(.99))),
             floor_ms_median = Round(heaviest.FloorMs),
             tick_ms_p99 = Round(cascades.Max(cascade => cascade.TickMs(.99))),
-            idle_bytes_per_frame = Round(idles.Max(idle => idle.BytesPerFrame)),
+            idle_bytes_per_frame = Round(idles.Max(idle => idle.BytesPerIdleFrame)),
             cascade_bytes_per_frame = Round(cascades.Max(cascade => cascade.BytesPerFrame)),
             start_ms = Math.Round(program.StartMs),
             // The real program never meets these cascades, and this process paints no art from scratch. Both must fit.
             peak_mb = Math.Max(program.PeakBytes, self.PeakWorkingSet64) >> 20,
             first_frame_ms = Math.Round(program.FirstFrameMs),
             minimised_cpu_percent = Round(program.MinimisedCpu * 100),
+            countdown_bytes_per_second = Round(idles.Max(idle => idle.BytesPerFrame) * Time.TicksPerSecond),
             level_list_tick_ms_p99 = Round(scrolling.TickMs(.99)),
         }));
     }

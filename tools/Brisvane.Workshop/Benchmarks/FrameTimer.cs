@@ -24,12 +24,14 @@ internal sealed class FrameTimer(HiddenWindow window) : IDisposable
         {
             if (frames.Count % FramesPerFloor == 0)
                 frames.AddFloor(TimeFloor());
+            var texts = Texts(game);
             long bytes = GC.GetAllocatedBytesForCurrentThread(), start = Stopwatch.GetTimestamp();
             game.Tick();
             var tick = Stopwatch.GetElapsedTime(start);
             window.Renderer.Draw(drawer.Draw(game.Stage), View.DesignSize);
             window.Device.Present();
-            frames.Add(tick, Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - bytes);
+            frames.Add(tick, Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - bytes,
+                newText: !texts.SequenceEqual(Texts(game)));
         }
         if (frames.Count == 0)
             throw new InvalidOperationException($"Nothing happened in \"{scenario.Name}\".");
@@ -38,6 +40,8 @@ internal sealed class FrameTimer(HiddenWindow window) : IDisposable
     }
 
     public void Dispose() => floor.Dispose();
+
+    private static List<string> Texts(TestGame game) => [.. game.Root.FindAll<Label>().Where(label => label.IsLive).Select(label => label.Text)];
 
     // Has the pictures painted and the code compiled, which a player's game does only once.
     private void Rehearse(Scenario scenario, TestGame game)

@@ -1,9 +1,11 @@
+using System.Globalization;
+
 namespace Brisvane.Workshop.Benchmarks;
 
 /// <summary>What the frames of one scenario cost.</summary>
 internal sealed class Frames
 {
-    private readonly List<(TimeSpan Tick, TimeSpan Whole, long Bytes)> frames = [];
+    private readonly List<(TimeSpan Tick, TimeSpan Whole, long Bytes, bool NewText)> frames = [];
     private readonly List<TimeSpan> floors = [];
 
     public int Count => frames.Count;
@@ -12,7 +14,10 @@ internal sealed class Frames
 
     public double BytesPerFrame => frames.Average(frame => frame.Bytes);
 
-    public void Add(TimeSpan tick, TimeSpan whole, long bytes) => frames.Add((tick, whole, bytes));
+    /// <summary>Without the frames in which some label got a new text, as a countdown does once a second.</summary>
+    public double BytesPerIdleFrame => frames.Where(frame => !frame.NewText).Average(frame => frame.Bytes);
+
+    public void Add(TimeSpan tick, TimeSpan whole, long bytes, bool newText) => frames.Add((tick, whole, bytes, newText));
 
     public void AddFloor(TimeSpan time) => floors.Add(time);
 
@@ -20,8 +25,9 @@ internal sealed class Frames
 
     public double TickMs(double share) => Percentile(frames.Select(frame => frame.Tick), share);
 
-    public override string ToString() => FormattableString.Invariant(
-        $"{Count} frames, median {FrameMs(.5):0.0} ms (floor {FloorMs:0.0}), p99 {FrameMs(.99):0.0}, tick p99 {TickMs(.99):0.00}, {BytesPerFrame:0.#} bytes");
+    public override string ToString() => string.Create(CultureInfo.InvariantCulture,
+        $"{Count} frames, median {FrameMs(.5):0.0} ms (floor {FloorMs:0.0}), p99 {FrameMs(.99):0.0}, " +
+        $"tick p99 {TickMs(.99):0.00}, {BytesPerFrame:0.#} bytes a frame");
 
     private static double Percentile(IEnumerable<TimeSpan> times, double share)
     {

@@ -13,7 +13,7 @@ internal sealed record ProgramFigures(double FirstFrameMs, double StartMs, long 
     private const int WarmStarts = 3;
     private const string Ready = "Ready to play";
 
-    private static readonly TimeSpan Watch = TimeSpan.FromSeconds(3);
+    private static readonly TimeSpan Watch = TimeSpan.FromSeconds(2);
 
     public static ProgramFigures Measure()
     {
@@ -23,7 +23,7 @@ internal sealed record ProgramFigures(double FirstFrameMs, double StartMs, long 
         // The first run needs the most memory, since it paints all the art. It goes as far as the first level's board.
         window.Start(width, height);
         new ScreenPlayer(window, level: 1).Begin();
-        Thread.Sleep(Watch);
+        WaitForPainters(window);
         double minimised = CpuShare(window.Minimise().Process);
         long peak = window.Process.PeakWorkingSet64;
         Console.Error.WriteLine($"first run: peak {peak >> 20} MB");
@@ -40,6 +40,13 @@ internal sealed record ProgramFigures(double FirstFrameMs, double StartMs, long 
             window.Terminate();
         }
         return new(Median(firstFrames), Median(starts), peak, minimised);
+    }
+
+    private static void WaitForPainters(RealWindow window)
+    {
+        int Painted() => Directory.GetFiles(window.CacheFolder, "*", SearchOption.AllDirectories).Length;
+        for (int before = -1, now = Painted(); now != before; (before, now) = (now, Painted()))
+            Thread.Sleep(Watch);
     }
 
     private static double Median(List<double> figures) => figures.Order().ElementAt(figures.Count / 2);

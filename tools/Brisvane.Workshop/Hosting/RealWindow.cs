@@ -40,6 +40,8 @@ public sealed partial class RealWindow : IDisposable
 
     public string DataFolder => Path.Combine(folder, "data");
 
+    public string CacheFolder => Path.Combine(folder, "cache");
+
     public string SoundFile => Path.Combine(folder, "sound.wav");
 
     /// <summary>What has been written to standard error.</summary>
@@ -136,7 +138,7 @@ public sealed partial class RealWindow : IDisposable
         var start = Command(["--data-dir", DataFolder, .. arguments]);
         start.RedirectStandardError = true;
         if (HasOwnCache)
-            start.Environment["XDG_CACHE_HOME"] = Path.Combine(folder, "cache");
+            start.Environment["XDG_CACHE_HOME"] = CacheFolder;
         start.Environment["ALSOFT_CONF"] = soundSettings;
         start.Environment["LC_ALL"] = "en_US.UTF-8";
         foreach (string inherited in new[] { "ALSOFT_DRIVERS", "WAYLAND_DISPLAY", "XDG_CURRENT_DESKTOP", "DBUS_SESSION_BUS_ADDRESS" })

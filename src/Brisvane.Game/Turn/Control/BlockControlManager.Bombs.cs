@@ -51,7 +51,7 @@ public sealed partial class BlockControlManager
 
     private static IEnumerable<Wait> Co_Shake(float power, int frame)
     {
-        var roots = Board.List_Cell.FindAll(cell => cell.Cond_Block_Exist).ConvertAll(cell => cell.m_Block!.m_Root);
+        var roots = Board.List_Cell.Where(cell => cell.Cond_Block_Exist).Select(cell => cell.m_Block!.m_Root).ToArray();
         for (int i = 0; i <= frame; i++)
         {
             var offset = i < frame ? PlayManager.Jolt(power) : Vector3.Zero;
