@@ -48,7 +48,8 @@ public sealed class S_Booster : Step
 
     private void ShowTutorial(int board)
     {
-        if (m_CheckTutorial)
+        // A board without a level number must not get the pages of the booster popup.
+        if (m_CheckTutorial || Play_Mgr.m_Level == Tutorial.BoosterPopupLevel)
             return;
         m_CheckTutorial = true;
         // These levels hand out a free item, which a replay does not get again.
