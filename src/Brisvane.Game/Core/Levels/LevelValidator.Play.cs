@@ -22,6 +22,7 @@ public sealed partial class LevelValidator
         Each(level.boards, "boards", CheckWarps);
         Each(level.boards, "boards", CheckLeadsOn);
         CheckMysteryTable();
+        CheckFood();
     }
 
     private void CheckGround(D_Board board, string field)
@@ -59,6 +60,16 @@ public sealed partial class LevelValidator
             Fault("mystery", "there are mystery blocks but no outcome for them");
         if (level.mystery.Exists(outcome => outcome.p is < 0 or > 1_000_000))
             Fault("mystery", "a weight is not from 0 to 1000000");
+    }
+
+    // Every treat that comes onto a board is counted against a mission. A rule's total includes the treats that are placed.
+    private void CheckFood()
+    {
+        long wanted = level.mission.Where(goal => goal.t is >= MissionType.Food_1 and <= MissionType.Food_4).Sum(goal => Math.Max(goal.c, 0L));
+        long served = level.boards.Sum(board => Math.Max(board.blocks.Count(block => block == BlockType.Food),
+            board.spawncond.Where(rule => rule.b == BlockType.Food).Select(rule => Math.Max(rule.t, 1L)).DefaultIfEmpty().Max()));
+        if (served > wanted)
+            Fault("mission", $"the boards bring {served} treats, but the missions ask for {wanted}");
     }
 
     private static bool Has(D_Board board, PanelType type) => PanelsOf(board, type).Any();

@@ -4,6 +4,7 @@ using Brisvane.Game.Services;
 using Brisvane.Game.Turn;
 using Brisvane.Game.UI;
 using Brisvane.Workshop.Hosting;
+using Brisvane.Workshop.Levels;
 using Brisvane.Workshop.Playtests;
 using Brisvane.Workshop.Soaks.Monkeys;
 
@@ -12,17 +13,19 @@ namespace Brisvane.Workshop.Soaks.Damage;
 // Each step goes where the damaged file is used, and says whether the game refused it.
 public sealed partial class Accident
 {
+    private const string Denied = "is read-only";
     private const int Doors = 8, Inputs = 8, Moves = 12;
 
     private bool Play(Func<TestGame, bool> aftermath)
     {
         // Then the damaged file cannot even be set aside.
         if (whim.Range(0, 6) == 0)
-            data.BeforeChange = path => throw new IOException($"Access to {path} is denied.");
+            data.BeforeChange = path => throw new IOException($"{path} {Denied}");
         TestGame game;
         try
         {
-            game = new(new() { Seed = seed, Data = data, Content = content, Now = new TestGameOptions().Now.AddDays(whim.Range(0, 9)) });
+            var now = new TestGameOptions().Now.AddDays(whim.Range(0, 9));
+            game = new(new() { Seed = seed, Data = data, Content = content, Now = now, AdvertConsentGiven = false });
         }
         catch (ContentException refusal)
         {
@@ -33,9 +36,11 @@ public sealed partial class Accident
         {
             App.LoadScene(App.PlayScene);
             game.Tick().Until(() => !GameManager.Instance.IsLoading || game.Window.ExitCode != null);
-            return game.Window.ExitCode != null ? NamesTheFile(game.Window.ExitMessage) : aftermath(game) | game.Log.Errors.Count > 0;
+            return game.Window.ExitCode != null ? NamesTheFile(game.Window.ExitMessage) : aftermath(game) || Complaints(game).Any();
         }
     }
+
+    private static IEnumerable<string> Complaints(TestGame game) => game.Log.Errors.Where(line => !line.Contains(Denied, StringComparison.Ordinal));
 
     private bool NamesTheFile(string? message) => message?.Contains(Path.GetFileName(file), StringComparison.Ordinal) == true
         ? true
@@ -102,17 +107,18 @@ public sealed partial class Accident
         if (!PlayManager.Instance.PlayInfo(PlayType.Level, level, preset: false))
             return NamesTheFile(string.Join(' ', game.Texts));
 
-        // A level that is let in is a level like any other. Its tutorial may no longer fit it, which is logged.
+        // A level that is let in is a level like any other.
         game.PlayLevel(level).SkipTutorial();
         // Or a win with a thousand moves in hand would take longer than any turn may.
         game.Missions.m_BounusTimeSkip = game.Missions.m_MoveCount > 100;
-        int complaints = game.Log.Errors.Count;
         for (int move = 0; move < Moves && !game.SkipTutorial().LevelIsOver; move++)
         {
             if (BoardInspector.FaultOf(game.Board) is { } fault)
                 throw new InvalidOperationException(fault);
             Bot.Greedy.Choose(game.Board, whim).MakeIn(game);
         }
-        return game.Log.Errors.Skip(complaints).FirstOrDefault() is { } complaint ? throw new InvalidOperationException(complaint) : false;
+        return file == PackagedLevels.FileOf(level) && Complaints(game).FirstOrDefault() is { } complaint
+            ? throw new InvalidOperationException(complaint)
+            : false;
     }
 }
