@@ -87,9 +87,11 @@ internal sealed partial class BoardSketch
         board.spawncond.Add(new() { b = type, c = color, n = stack, s = count, i = every, m = most, t = total, ci = cells });
     }
 
-    /// <summary>There is no floor at all upstream of the cell.</summary>
+    /// <summary>There is no floor at all upstream of the cell, and no warp feeds it.</summary>
     private bool IsSource(int cell) => board.panels[cell][0].p == PanelType.Floor && board.movedirs[cell].FeedDirections().Any(dir =>
     {
+        if (board.panels[cell].Exists(panel => panel.p == PanelType.Warp_Out && panel.k == (int)dir))
+            return false;
         int? at = Neighbour(cell, dir);
         while (at is { } hole && board.panels[hole][0] is { p: PanelType.Empty, k: 0 } && board.movedirs[hole] == (MoveDir)dir)
             at = Neighbour(hole, dir);
