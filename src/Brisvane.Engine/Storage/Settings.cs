@@ -47,9 +47,7 @@ public sealed class Settings
             using var document = JsonDocument.Parse(folder.ReadUtf8(FileName), Lenient);
             foreach (var setting in document.RootElement.EnumerateObject())
             {
-                // Parsing does not decode the texts, so a bad byte in one would show only when it is used.
-                _ = setting.Value.ValueKind == JsonValueKind.Array ? string.Concat(setting.Value.EnumerateArray()) : setting.Value.ToString();
-
+                Decode(setting.Value);
                 // Refused now, rather than in the middle of play when some feature first asks for it.
                 if (entries.TryGetValue(setting.Name, out var packaged) && KindOf(packaged.Value) != KindOf(setting.Value))
                     throw new ContentException(file, $"{setting.Name}: must be {KindOf(packaged.Value)}");
@@ -69,6 +67,10 @@ public sealed class Settings
             throw new ContentException(file, $"cannot be read: {error.Message}", error);
         }
     }
+
+    // Parsing leaves the texts as bytes, so a bad one would otherwise show only when it is used.
+    private static void Decode(JsonElement value) =>
+        _ = value.ValueKind == JsonValueKind.Array ? string.Concat(value.EnumerateArray()) : value.ToString();
 
     private static string KindOf(JsonElement value) => value.ValueKind switch
     {

@@ -2,7 +2,7 @@ namespace Brisvane.Workshop.Hosting;
 
 public static class Seeds
 {
-    /// <summary>Does a job for each of a run of seeds, on all cores. The results come in the seeds' order, however many cores there are.</summary>
+    /// <summary>Does a job for each of a run of seeds, on all cores. The results come in the seeds' order.</summary>
     public static T[] Run<T>(ulong first, int count, Func<ulong, T> job)
     {
         var results = new T[Math.Max(count, 0)];

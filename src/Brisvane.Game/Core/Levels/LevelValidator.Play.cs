@@ -65,7 +65,8 @@ public sealed partial class LevelValidator
     // Every treat that comes onto a board is counted against a mission. A rule's total includes the treats that are placed.
     private void CheckFood()
     {
-        long wanted = level.mission.Where(goal => goal.t is >= MissionType.Food_1 and <= MissionType.Food_4).Sum(goal => Math.Max(goal.c, 0L));
+        long wanted = level.mission.Where(goal => goal.t is >= MissionType.Food_1 and <= MissionType.Food_4)
+            .Sum(goal => Math.Max(goal.c, 0L));
         long served = level.boards.Sum(board => Math.Max(board.blocks.Count(block => block == BlockType.Food),
             board.spawncond.Where(rule => rule.b == BlockType.Food).Select(rule => Math.Max(rule.t, 1L)).DefaultIfEmpty().Max()));
         if (served > wanted)

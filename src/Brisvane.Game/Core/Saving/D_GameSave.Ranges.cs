@@ -7,7 +7,7 @@ public sealed partial class D_GameSave
 
     private static bool IsPiece(JPD piece) => piece is { s: >= 1 and <= Popup_RoomJigsawPuzzle.StageMAX, i: >= 0 and < JigsawSlots };
 
-    /// <summary>The fields that hold what play never writes. A cloud image is refused for one; in the save it goes back to its default.</summary>
+    /// <summary>Fields that hold what play never writes. A cloud image is refused for one; in the save it takes its default.</summary>
     private IEnumerable<ISaved> OutOfRange()
     {
         Saved<long>[] times = [passStartTime, todayTime, dayMissionDay, packSpcStartTime, removeAdsEnd, firstInstallTime];

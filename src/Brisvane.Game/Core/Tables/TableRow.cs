@@ -39,7 +39,8 @@ public sealed class TableRow(string line)
     public T Number<T>() where T : struct, Enum => (T)Enum.ToObject(typeof(T), Int());
 
     /// <summary>A kind of reward by its number. One that does not exist could be neither shown nor paid.</summary>
-    public TableItemType Reward() => Number<TableItemType>() is var kind && Enum.IsDefined(kind) ? kind : throw Unreadable("a kind of reward");
+    public TableItemType Reward() =>
+        Number<TableItemType>() is var kind && Enum.IsDefined(kind) ? kind : throw Unreadable("a kind of reward");
 
     /// <summary>A member of an enumeration, by its name or its number.</summary>
     public T Name<T>() where T : struct, Enum

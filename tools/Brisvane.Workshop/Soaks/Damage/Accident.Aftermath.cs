@@ -40,7 +40,8 @@ public sealed partial class Accident
         }
     }
 
-    private static IEnumerable<string> Complaints(TestGame game) => game.Log.Errors.Where(line => !line.Contains(Denied, StringComparison.Ordinal));
+    private static IEnumerable<string> Complaints(TestGame game) =>
+        game.Log.Errors.Where(line => !line.Contains(Denied, StringComparison.Ordinal));
 
     private bool NamesTheFile(string? message) => message?.Contains(Path.GetFileName(file), StringComparison.Ordinal) == true
         ? true
@@ -58,10 +59,12 @@ public sealed partial class Accident
         var room = game.Room;
         List<Action> doors =
         [
-            room.Btn_Daily, room.Btn_FreeGold, room.Btn_MagicWheel, room.Btn_DayMission, room.Btn_VIP, room.Btn_Setting, room.Btn_QuestStart,
-            room.Btn_Inven, room.Btn_JigsawPuzzle, room.Btn_DiaBox, room.Btn_Shop, () => room.Btn_Pass(), room.Btn_GameService, room.Btn_LevelStart,
+            room.Btn_Daily, room.Btn_FreeGold, room.Btn_MagicWheel, room.Btn_DayMission, room.Btn_VIP, room.Btn_Setting,
+            room.Btn_QuestStart, room.Btn_Inven, room.Btn_JigsawPuzzle, room.Btn_DiaBox, room.Btn_Shop, () => room.Btn_Pass(),
+            room.Btn_GameService, room.Btn_LevelStart,
         ];
-        foreach (var door in whim.Take(doors, Doors).TakeWhile(_ => GameManager.InstanceOrNull?.m_GameScene == GameScene.Room && room.IsLive))
+        bool InLobby() => GameManager.InstanceOrNull?.m_GameScene == GameScene.Room && room.IsLive;
+        foreach (var door in whim.Take(doors, Doors).TakeWhile(_ => InLobby()))
         {
             door();
             game.WaitForPopup();
@@ -75,8 +78,9 @@ public sealed partial class Accident
         var monkey = MonkeyIn(game);
         Action[] uses =
         [
-            () => IAPManager.Instance.BuyShopProduct(ProductItem.SubMonthly), SocialManager.Instance.CloudSave, SocialManager.Instance.CloudLoad,
-            SocialManager.Instance.ShowAchievementsUI, () => WebPages.Open(WebPages.Terms), () => game.MinimiseFor(TimeSpan.FromDays(1)),
+            () => IAPManager.Instance.BuyShopProduct(ProductItem.SubMonthly), SocialManager.Instance.CloudSave,
+            SocialManager.Instance.CloudLoad, SocialManager.Instance.ShowAchievementsUI,
+            () => WebPages.Open(WebPages.Terms), () => game.MinimiseFor(TimeSpan.FromDays(1)),
         ];
         GameManager.Instance.SetGameScene(GameScene.Room);
         monkey.ComeToRest();

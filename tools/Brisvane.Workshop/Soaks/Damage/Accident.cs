@@ -38,7 +38,7 @@ public sealed partial class Accident
         }
         catch (Exception error)
         {
-            return new(victim, false, Fault.Of(error) with { Text = $"{accident.file}: {string.Join(", ", accident.vandal.Deeds)}\n{error}" });
+            return new(victim, false, Fault.Of(error, $"{accident.file}: {string.Join(", ", accident.vandal.Deeds)}"));
         }
     }
 
@@ -52,7 +52,8 @@ public sealed partial class Accident
                 DamageData(PreferenceStore.FileName, vandal.Json);
                 return Play(Roam);
             case Victim.Record:
-                DamageData(whim.Pick([.. data.ListFiles("").Where(name => name.EndsWith(".json", StringComparison.Ordinal) && name != PreferenceStore.FileName)]), vandal.Json);
+                var records = data.ListFiles("").Where(name => Path.GetExtension(name) == ".json" && name != PreferenceStore.FileName);
+                DamageData(whim.Pick([.. records]), vandal.Json);
                 return Play(UseServices);
             case Victim.Cloud:
                 DamageData(SoundFolder.CloudSlot, whim.Range(0, 5) == 0 ? vandal.Json : DamageImage);

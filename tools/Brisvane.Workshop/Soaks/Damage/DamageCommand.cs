@@ -10,7 +10,7 @@ public static class DamageCommand
         var mutations = new Option<int>("--mutations") { Description = "Damaged files to try.", Required = true };
         var only = new Option<Victim?>("--only") { Description = "One kind of file, instead of all by turns." };
         var seed = Soak.SeedOption();
-        var command = new Command("damage", "Damages files at random, plays with each, and prints one JSON line.") { mutations, only, seed };
+        var command = new Command("damage", "Damages files, plays with each, and prints one JSON line.") { mutations, only, seed };
         command.SetAction(line => Run(line.GetValue(mutations), line.GetValue(only), line.GetValue(seed)));
         return command;
     }

@@ -7,12 +7,13 @@ namespace Brisvane.Workshop.Soaks.Damage;
 /// <summary>Damages files as disks do, byte by byte, and as careless hands do, so that they still parse.</summary>
 internal sealed class Vandal(Chance whim)
 {
-    private static readonly string[] OddNumbers = ["0", "-1", "1", "2", "3", "7", "31", "32", "81", "99", "1000", "2147483647", "-2147483648"];
+    private static readonly string[] OddNumbers =
+        ["0", "-1", "1", "2", "3", "7", "31", "32", "81", "99", "1000", "2147483647", "-2147483648"];
 
     private static readonly string[] OddValues =
     [
-        "null", "true", "false", "\"\"", "\"x\"", "[]", "{}", "[null]", "0.5", "1e40", "9223372036854775807", "3155378975999999999", "\"../..\"",
-        "\"a\\u0000b\"", "\"/\"", "\"http://\"", "[\":\"]", "\"9999-12-31T23:59:59Z\"", "\"0001-01-01T00:00:00\"", "\"1|2\"",
+        "null", "true", "false", "\"\"", "\"x\"", "[]", "{}", "[null]", "0.5", "1e40", "9223372036854775807", "3155378975999999999",
+        "\"../..\"", "\"a\\u0000b\"", "\"/\"", "\"http://\"", "[\":\"]", "\"9999-12-31T23:59:59Z\"", "\"0001-01-01T00:00:00\"", "\"1|2\"",
     ];
 
     /// <summary>What has been done so far.</summary>

@@ -32,7 +32,7 @@ public sealed class Hitman(RealWindow window, Chance whim)
         }
         catch (Exception error)
         {
-            return hitman.result with { Fault = Fault.Of(error) with { Text = $"after kill {hitman.result.Kills}\n{error}" } };
+            return hitman.result with { Fault = Fault.Of(error, $"after kill {hitman.result.Kills}") };
         }
     }
 
@@ -56,9 +56,10 @@ public sealed class Hitman(RealWindow window, Chance whim)
         return Math.Max(LastReported(), result.Deals);
     }
 
-    private int LastReported() => window.Errors.Split('\n').LastOrDefault(line => line.StartsWith(Trader.Report, StringComparison.Ordinal)) is { } last
-        ? int.Parse(last[Trader.Report.Length..], null)
-        : 0;
+    private int LastReported() =>
+        window.Errors.Split('\n').LastOrDefault(line => line.StartsWith(Trader.Report, StringComparison.Ordinal)) is { } last
+            ? int.Parse(last[Trader.Report.Length..], null)
+            : 0;
 
     private bool IsWriting() => folder.FileExists(PreferenceStore.FileName + ".tmp") || folder.FileExists(ReceiptLedger.FileName + ".tmp");
 
@@ -70,12 +71,12 @@ public sealed class Hitman(RealWindow window, Chance whim)
             copy.Write(name, folder.Read(name));
         using var game = new TestGame(new() { Data = copy }).ToTitle().Seconds(2);
         int deals = Trader.Deals, purchases = new RecordFile<Receipt[]>(copy, ReceiptLedger.FileName).Read()?.Length ?? 0;
-        var (gems, gold) = (Save.Data.GetDia(), Save.Data.GetGold());
+        var (gems, gold, pack) = (Save.Data.GetDia(), Save.Data.GetGold(), ProductListing.Row(Trader.Goods).gold);
 
         // The kill may have come between a flush and its report.
         string? fault = deals != lastFlushed && deals != lastFlushed + 1 ? $"The save holds deal {deals}, but {lastFlushed} was flushed."
             : gems != deals * Trader.Profit ? $"{deals} deals have left {gems} gems."
-            : gold != purchases * ProductListing.Row(Trader.Goods).gold || purchases < result.Purchases ? $"{purchases} purchases have left {gold} gold."
+            : gold != purchases * pack || purchases < result.Purchases ? $"{purchases} purchases have left {gold} gold."
             : game.Log.Errors.FirstOrDefault();
         result = fault == null ? result with { Deals = deals, Purchases = purchases } : throw new InvalidOperationException(fault);
     }

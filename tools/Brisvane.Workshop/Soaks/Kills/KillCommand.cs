@@ -12,7 +12,7 @@ public static class KillCommand
     {
         var kills = new Option<int>("--kills") { Description = "How often to kill it.", DefaultValueFactory = _ => 200 };
         var seed = Soak.SeedOption();
-        var command = new Command("kill", "Kills the real program while it earns and spends, checks the save, and prints one JSON line.") { kills, seed };
+        var command = new Command("kill", "Kills the real program while it earns and spends, and prints one JSON line.") { kills, seed };
         command.SetAction(line => Run(line.GetValue(kills), line.GetValue(seed)));
         return command;
     }

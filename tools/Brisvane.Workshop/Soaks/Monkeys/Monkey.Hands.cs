@@ -130,7 +130,8 @@ public sealed partial class Monkey
     {
         if (!node.Active || !node.Interactable)
             return;
-        if (node.Get<Collider>() is { IsLive: true } collider && new Engine.Rect(Vector2.Zero, game.Window.ViewSize).Contains(collider.ScreenCentre))
+        var view = new Engine.Rect(Vector2.Zero, game.Window.ViewSize);
+        if (node.Get<Collider>() is { IsLive: true } collider && view.Contains(collider.ScreenCentre))
             colliders.Add(collider);
         foreach (var child in node.Children)
             Gather(child);

@@ -23,7 +23,7 @@ public sealed partial class Monkey
         for (int tries = 0; tries < MostTries; tries++)
         {
             game.Until(() => IsUp || IsInEditor || game.Window.ExitCode != null).Seconds(.5);
-            if (IsInEditor || (IsUp && (IsInLobby ? Holds(() => IsInLobby, LobbyFault) : HasTurn && Holds(() => HasTurn, BoardFault) && TakesAMove())))
+            if (IsInEditor || (IsUp && IsAtRest()))
                 return;
             if (!IsUp || FrontSheet is PurchaseSheet || (!IsUncovered && whim.Coin()))
                 Input("Esc", () => game.Back());
@@ -32,8 +32,11 @@ public sealed partial class Monkey
             else
                 PressButton();
         }
-        throw new TimeoutException($"Stuck in {GameManager.Instance.m_GameScene}, {game.PlayState}: {string.Join(" | ", game.Texts.TakeLast(30))}");
+        string shown = string.Join(" | ", game.Texts.TakeLast(30));
+        throw new TimeoutException($"Stuck in {GameManager.Instance.m_GameScene}, {game.PlayState}: {shown}");
     }
+
+    private bool IsAtRest() => IsInLobby ? Holds(() => IsInLobby, LobbyFault) : Holds(() => HasTurn, BoardFault) && TakesAMove();
 
     /// <summary>Whatever is wrong may be on its way to being right, so it is a fault only when it lasts.</summary>
     private bool Holds(Func<bool> atRest, Func<string?> faultOf)
@@ -55,10 +58,12 @@ public sealed partial class Monkey
         : Engine.Time.Scale != 1 ? "time runs at the wrong speed"
         : null;
 
-    private string? LobbyFault() =>
-        (Gold: game.Room.m_GoldCounter.Value, Gems: game.Room.m_DiaCounter.Value) is var shown && shown != (Save.Data.GetGold(), Save.Data.GetDia())
-            ? $"the counters show {shown} for {(Save.Data.GetGold(), Save.Data.GetDia())}"
-            : null;
+    private string? LobbyFault()
+    {
+        var shown = (game.Room.m_GoldCounter.Value, game.Room.m_DiaCounter.Value);
+        var owned = (Save.Data.GetGold(), Save.Data.GetDia());
+        return shown != owned ? $"the counters show {shown} for {owned}" : null;
+    }
 
     private string? BoardFault() => BoardInspector.FaultOf(game.Board);
 

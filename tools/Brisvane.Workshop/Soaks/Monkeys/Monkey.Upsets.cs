@@ -8,6 +8,10 @@ public sealed partial class Monkey
 {
     private static readonly int[] Minutes = [1, 7, 70, 600, 1440, 1440, 3 * 1440, 9 * 1440, 29 * 1440, 400 * 1440];
 
+    private static readonly TimeSpan AlmostADay = TimeSpan.FromDays(1, seconds: -2);
+
+    private TimeZoneInfo AnyZone() => TimeZoneInfo.CreateCustomTimeZone("Away", new(whim.Range(-12, 15), 0, 0), "", "");
+
     private void Upset()
     {
         var time = TimeSpan.FromMinutes(whim.Pick(Minutes));
@@ -18,8 +22,8 @@ public sealed partial class Monkey
             case < 6: Input($"minimise for {time}", () => game.MinimiseFor(time)); break;
             case < 8: Input($"clock on by {time}", () => game.Clock.Now += time); break;
             case < 9: Input($"clock back by {time}", () => game.Clock.Now -= time); break;
-            case < 10: Input("just before midnight", () => game.Clock.Advance(TimeSpan.FromDays(1, seconds: -2) - Engine.Clock.Now.TimeOfDay)); break;
-            case < 11: Input("travel", () => game.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("Away", new(whim.Range(-12, 15), 0, 0), "", "")); break;
+            case < 10: Input("just before midnight", () => game.Clock.Advance(AlmostADay - Engine.Clock.Now.TimeOfDay)); break;
+            case < 11: Input("travel", () => game.Clock.Zone = AnyZone()); break;
             case < 13: Input($"{facility} is {state}", () => game.Line[facility] = state); break;
             case < 14 when Restarts: Input("restart", () => game.Restart().Clock.Advance(time)); break;
             case < 15 when Restarts: Input("crash", () => game.Restart(crash: true)); break;

@@ -110,8 +110,9 @@ public sealed partial class Monkey(TestGame game, Chance whim)
         long[] stocks =
         [
             save.GetGold(), save.GetDia(), save.GetDia_Room(), save.GetPassStar(), save.GetLuckyBooster_Up(),
-            .. Enumerable.Range(0, GameDefine.OpenLevel_Boosters.Length).SelectMany(kind => new[] { save.GetBooster(kind), save.GetCashItem(kind) }),
+            .. Enumerable.Range(0, GameDefine.OpenLevel_Boosters.Length)
+                .SelectMany(kind => new[] { save.GetBooster(kind), save.GetCashItem(kind) }),
         ];
-        return stocks.Min() < 0 ? $"A balance is negative (gold, gems, gems shown, stars, charms, stock): {string.Join(' ', stocks)}" : null;
+        return stocks.Min() < 0 ? $"In debt (gold, gems, gems shown, stars, charms, stock): {string.Join(' ', stocks)}" : null;
     }
 }

@@ -9,7 +9,7 @@ public static class MonkeyCommand
     public static Command Create()
     {
         var inputs = new Option<int>("--inputs") { Description = "Presses, drags, keys and upsets in all.", Required = true };
-        var each = new Option<int>("--each") { Description = "Inputs to a save, before the next seed begins.", DefaultValueFactory = _ => 2500 };
+        var each = new Option<int>("--each") { Description = "Inputs to each seed.", DefaultValueFactory = _ => 2500 };
         var seed = Soak.SeedOption();
         var command = new Command("monkey", "Uses the whole game at random, and prints one JSON line.") { inputs, each, seed };
         command.SetAction(line => Run(line.GetValue(inputs), Math.Max(line.GetValue(each), 1), line.GetValue(seed)));

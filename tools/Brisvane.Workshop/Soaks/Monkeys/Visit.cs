@@ -8,7 +8,10 @@ using Brisvane.Workshop.Levels;
 
 namespace Brisvane.Workshop.Soaks.Monkeys;
 
-/// <summary>A monkey's time with one save. The seed chooses the save (fresh, middle and late by turns, and now and then the editor), the world and every input.</summary>
+/// <summary>
+/// A monkey's time with one save. The seed chooses the save (fresh, middle and late by turns, and now and then the editor),
+/// the world and every input.
+/// </summary>
 public sealed record Visit(int Inputs, IReadOnlySet<PopupType> Popups, string Trail, Fault? Fault)
 {
     private static readonly string[] Cultures = ["en-US", "en-US", "de-DE", "fr-FR", "ko-KR", "ar-EG", "tr-TR"];
@@ -41,7 +44,7 @@ public sealed record Visit(int Inputs, IReadOnlySet<PopupType> Popups, string Tr
         }
         catch (Exception error)
         {
-            return new(monkey.Inputs, monkey.Popups, monkey.Trail, Fault.Of(error) with { Text = $"{monkey.Trail}\n{error}" });
+            return new(monkey.Inputs, monkey.Popups, monkey.Trail, Fault.Of(error, monkey.Trail));
         }
     }
 
@@ -63,7 +66,8 @@ public sealed record Visit(int Inputs, IReadOnlySet<PopupType> Popups, string Tr
         }
     });
 
-    private static int LateLevel(int levels, Chance whim) => whim.Range(0, 4) == 0 ? levels + whim.Range(0, 2) : whim.Range(levels / 4 + 1, levels + 1);
+    private static int LateLevel(int levels, Chance whim) =>
+        whim.Range(0, 4) == 0 ? levels + whim.Range(0, 2) : whim.Range(levels / 4 + 1, levels + 1);
 
     private static TestGameOptions World(ulong seed, Chance whim)
     {
