@@ -8,12 +8,11 @@ namespace Brisvane.Desktop.Rendering;
 internal sealed class Atlas(GraphicsDevice device) : IDisposable
 {
     private const int PageWidth = 2048;
-    private const int PageHeight = 1024;
-    private const int BookColumns = 2, BookRows = 3;
+    private const int PageHeight = 896;
+    private const int BookColumns = 2, BookRows = 4;
     private const int LargestShared = 600;
-
-    // Short of a whole number, so that the oldest page has made room in the book before the newest is full.
-    private const float MostPages = 3.8f;
+    private const int FewestPages = 4;
+    private const float SpareShare = .2f;
     private const long MostSingleBytes = 20L << 20;
     private const int GraceFrames = 180;
 
@@ -48,8 +47,10 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
         // The budget is for a view of the design size. A larger one needs more pixels for the same screen.
         float room = Math.Max(1, viewScale * viewScale);
 
-        // Some image of every page is nearly always in use, so pages go by age.
-        if (pages.Count > 0 && pages.Count - pages[^1].Free > MostPages * room && frame - pages[0].LastFilled > GraceFrames)
+        // Some image of every page is nearly always in use, so pages go by age. The oldest makes room in the book
+        // shortly before the newest is full.
+        float mostPages = Math.Max(BookColumns * BookRows - keptPages.Count, FewestPages * room) - SpareShare;
+        if (pages.Count > 0 && pages.Count - pages[^1].Free > mostPages && frame - pages[0].LastFilled > GraceFrames)
             Drop(pages, pages[0]);
 
         long bytes = 0;

@@ -8,9 +8,9 @@ namespace Brisvane.Desktop.Rendering;
 /// <summary>Finds the pixels for an image at the size it is shown, and has the missing ones painted in the background.</summary>
 internal sealed class ImageStore(GraphicsDevice device, RasterCache cache, ILog log) : IDisposable
 {
-    // Board pieces are shown at 78/128 of their size; a stand-in that suits them is passable for everything else.
-    private const float StandInZoom = .6f;
-    private const float StandInSide = 78;
+    // Board pieces are shown at 78/128 of their size. A step smaller is passable for a few frames, and takes half the memory.
+    private const float StandInZoom = .42f;
+    private const float StandInSide = 54;
 
     // A size that an animation only passes through is not worth painting.
     private const int SteadyFrames = 4;
@@ -27,14 +27,14 @@ internal sealed class ImageStore(GraphicsDevice device, RasterCache cache, ILog 
     public Region White => field ??= atlas.Add(new(4, 4, [.. Enumerable.Repeat(uint.MaxValue, 16)]), frame, keep: true);
 
     /// <summary>Paints a small stand-in of every picture, so that none is ever missing when it first appears.</summary>
-    public void Preload(IEnumerable<Picture> pictures, float viewScale)
+    public void Preload(IEnumerable<Picture> pictures, float viewScale, bool urgent)
     {
         foreach (var picture in pictures.OrderBy(picture => picture.Size.X * picture.Size.Y))
         {
             var ladder = LadderOf(picture);
             var rung = ladder.RungFor(Math.Min(viewScale * StandInZoom, StandInSide / ladder.Side));
             rung.IsKept = true;
-            Order(rung, urgent: false);
+            Order(rung, urgent);
         }
     }
 

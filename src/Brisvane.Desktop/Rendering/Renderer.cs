@@ -25,7 +25,8 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>Starts painting every picture in the background, for a view of this size.</summary>
-    public void Preload(Vector2 view) => images.Preload(art.Pictures, View.Scale(view));
+    /// <param name="urgent"><see cref="Complete"/> waits for them too.</param>
+    public void Preload(Vector2 view, bool urgent = false) => images.Preload(art.Pictures, View.Scale(view), urgent);
 
     /// <summary>Has a picture painted for showing at its own size. True once it is ready.</summary>
     public bool Prepare(Picture picture, Vector2 view) => images.Prepare(picture, View.Scale(view));

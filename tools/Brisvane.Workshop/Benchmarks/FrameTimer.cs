@@ -11,6 +11,9 @@ internal sealed class FrameTimer(HiddenWindow window) : IDisposable
     // The floor is drawn among the game's frames, so that whatever else the machine does slows both alike.
     private const int FramesPerFloor = 8;
 
+    // A rehearsal asks for every picture at its real size, but need not fill the pixels.
+    private static readonly Vector2 Keyhole = new(9, 16);
+
     private readonly SceneDrawer drawer = new();
     private readonly Floor floor = new(window.Device);
 
@@ -48,7 +51,8 @@ internal sealed class FrameTimer(HiddenWindow window) : IDisposable
     {
         scenario.Begin(game);
         for (int frame = 0; scenario.GoesOn(game, frame); frame++)
-            window.Renderer.Complete(drawer.Draw(game.Tick().Stage), View.DesignSize);
+            window.Renderer.Draw(drawer.Draw(game.Tick().Stage), Keyhole);
+        window.Renderer.Complete(drawer.Draw(game.Stage), View.DesignSize);
     }
 
     private TimeSpan TimeFloor()
