@@ -32,7 +32,8 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
             return singles[^1].TryAdd(raster, frame)!;
         }
         var shared = keep ? keptPages : pages;
-        foreach (var page in shared)
+        // Older pages are left alone, so that they come of age and can be dropped.
+        foreach (var page in keep ? shared : shared.TakeLast(2))
         {
             if (page.TryAdd(raster, frame) is { } region)
                 return region;

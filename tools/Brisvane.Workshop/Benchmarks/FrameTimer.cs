@@ -11,6 +11,8 @@ internal sealed class FrameTimer(HiddenWindow window) : IDisposable
     // The floor is drawn among the game's frames, so that whatever else the machine does slows both alike.
     private const int FramesPerFloor = 8;
 
+    private const int Rehearsals = 2;
+
     // A rehearsal asks for every picture at its real size, but need not fill the pixels.
     private static readonly Vector2 Keyhole = new(9, 16);
 
@@ -20,7 +22,8 @@ internal sealed class FrameTimer(HiddenWindow window) : IDisposable
     public Frames Measure(Scenario scenario)
     {
         using var game = new TestGame(Scenario.Options);
-        Rehearse(scenario, game);
+        for (int round = 0; round < Rehearsals; round++)
+            Rehearse(scenario, game);
         var frames = new Frames();
         scenario.Begin(game);
         while (scenario.GoesOn(game, frames.Count))

@@ -7,7 +7,7 @@ using Brisvane.Workshop.Levels;
 namespace Brisvane.Workshop.Benchmarks;
 
 /// <summary>Something to measure.</summary>
-/// <param name="Begin">Sets it going. It is called once for a rehearsal, which fills the pools, and once more in the same game.</param>
+/// <param name="Begin">Sets it going. It is called for every rehearsal, and once more in the same game.</param>
 /// <param name="GoesOn">Asked before every frame, with the number of those before it.</param>
 public sealed record Scenario(string Name, Action<TestGame> Begin, Func<TestGame, int, bool> GoesOn)
 {

@@ -54,6 +54,7 @@ public sealed partial class UIPlay
 
     public void ShowTextScore(Cell cell, int score, ColorType color)
     {
+        const float Seconds = .78f;
         if (!IsWatched)
             return;
         var label = Take(PlayTemplates.PF_TextScore, FromBoard(cell.Position));
@@ -61,10 +62,14 @@ public sealed partial class UIPlay
         label.Colour = Colour.Lerp(EffectManager.GetColor(color), Colour.White, .45f);
         var node = label.Node;
         node.SetScale(0);
-        Tween.Sequence(node)
-            .Insert(.08f, node.ScaleTo(1, .2f).SetEase(Ease.OutBack))
-            .Insert(.08f, node.MoveYTo(node.Y + 34, .7f))
-            .Insert(.55f, node.FadeTo(0, .23f))
-            .ThenRestore(label);
+        // One tween instead of a sequence of three, since a cascade shows hundreds of these.
+        float foot = node.Y;
+        Tween.Progress(node, Seconds, t =>
+        {
+            float Between(float start, float end) => Math.Clamp((t * Seconds - start) / (end - start), 0, 1);
+            node.SetScale(Ease.OutBack.At(Between(.08f, .28f)));
+            node.Y = foot + 34 * Ease.OutQuad.At(Between(.08f, Seconds));
+            node.Alpha = 1 - Ease.OutQuad.At(Between(.55f, Seconds));
+        }).SetEase(Ease.Linear).ThenRestore(label);
     }
 }

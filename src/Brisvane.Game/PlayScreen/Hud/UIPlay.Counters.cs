@@ -36,7 +36,8 @@ public sealed partial class UIPlay
             return;
         var slot = m_List_MissionItem[index].Node;
         slot.KillTweens();
-        Tween.Sequence(slot).Append(slot.ScaleTo(1.5f * MissionScale, .05f)).Append(slot.ScaleTo(MissionScale, .05f));
+        slot.SetScale(MissionScale);
+        slot.ScaleTo(1.5f * MissionScale, .05f).SetLoops(2, yoyo: true);
     }
 
     public void SetMoveCount(int cnt) => m_MoveCount.SetGameText(cnt.ToText());
