@@ -38,13 +38,29 @@ public sealed class P_Empty : Panel
 
 public sealed class P_Fixed : Panel;
 
-public sealed class P_NoMove : Panel;
+/// <summary>A floor that a block or another floor would hide, and that therefore has a mark in front of them.</summary>
+/// <param name="drop">How far below the cell's middle the mark is.</param>
+public abstract class MarkedFloor(string mark, float drop = 0) : Panel
+{
+    private const float MarkDepth = (GameDefine.Panel_Order_F1_Default + GameDefine.Panel_Order_F2_Upper) / 2;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        m_Root.AddChild(new PieceSprite(mark), 0, -drop, MarkDepth - Template.Depth);
+    }
+}
+
+public sealed class P_NoMove() : MarkedFloor("nomove_clamps");
 
 /// <summary>Food that comes to rest here is collected.</summary>
-public sealed class P_FoodEnd : Panel;
+public sealed class P_FoodEnd() : MarkedFloor("foodend_counter", drop: GameDefine.Cell_Size / 2)
+{
+    public override void SetSprite_Stack(int kind, int stack) => m_SpriteRender.Show("foodend_light");
+}
 
 /// <summary>A den from which bears appear.</summary>
-public sealed partial class P_BearSpawn : Panel
+public sealed partial class P_BearSpawn() : MarkedFloor("bearspawn_step")
 {
     protected override bool IsCheckPanel => true;
 }

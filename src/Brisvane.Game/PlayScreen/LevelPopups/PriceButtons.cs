@@ -32,7 +32,7 @@ public sealed class PriceButtons(Action payGold, Action payDia) : Component
     {
         gold = Node.AddPriceButton(TableCashType.Gold, payGold, -Apart, height: 110);
         dia = Node.AddPriceButton(TableCashType.Dia, payDia, Apart, height: 110);
-        goldBalance = Node.AddText("", TextStyles.Note, -Apart, -72, 240);
-        diaBalance = Node.AddText("", TextStyles.Note, Apart, -72, 240);
+        goldBalance = Node.AddText("", TextStyles.Body.Sized(26), -Apart, -74, 240);
+        diaBalance = Node.AddText("", TextStyles.Body.Sized(26), Apart, -74, 240);
     }
 }

@@ -29,7 +29,10 @@ public partial class Popup_LevelSuccess
         AddStar3Badge(sheet, top - 314);
         AddResult(sheet.AddWell(0, top - 426, 530, 140));
         if (!HasAdvert)
-            m_Missions = sheet.AddWell(0, top - 568, 530, 116).AddChild(new MissionRow(86));
+        {
+            sheet.AddDivider(top - 526, TextId.LevelMissions);
+            m_Missions = sheet.AddChild(new MissionRow(92), 0, top - 594);
+        }
 
         m_Level_Normal = sheet.AddChild("Level", 0, 128 - top);
         m_Level_Normal.AddRoundButton(Hue.Blue, "glyph_replay", Btn_LevelReplay, -196, 0, 116);

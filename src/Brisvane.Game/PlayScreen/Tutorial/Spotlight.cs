@@ -1,34 +1,36 @@
 namespace Brisvane.Game.PlayScreen;
 
-/// <summary>Square holes in the tutorial's dark layer, with a golden line around them. Only the holes let the pointer through.</summary>
-public sealed class Spotlight : Graphic
+/// <summary>Holes in the tutorial's dark layer, with a rounded, glowing edge. Only the holes let the pointer through.</summary>
+public sealed class Spotlight : Component
 {
     /// <summary>The z that a dark layer must have to be cut.</summary>
     public const float DarkZ = -.5f;
 
-    private const float LineWidth = 4;
+    /// <summary>The edge's measures, in cells.</summary>
+    private const float EdgeRadius = .2f, EdgeHalfWidth = .2f, EdgeOutset = .03f;
+
+    private const int CornerPoints = 7;
 
     private static readonly Template<UIMask> PF_Mask = new(nameof(PF_Mask), node => node.Add(new UIMask { createBoxCollider = false }));
-    private static readonly Vector2[] Sides = [Vector2.UnitX, Vector2.UnitY, -Vector2.UnitX, -Vector2.UnitY];
 
     private readonly List<UIMask> List_Mask = [];
-    private readonly List<Rect> lines = [];
+    private Node edges = null!;
 
-    public void Show(List<Vector2> centres, float side)
+    public void Show(List<TTCell> cells, Func<TTCell, Vector2> placeOf, float side)
     {
-        foreach (var centre in centres)
+        foreach (var cell in cells)
         {
             var mask = ObjectPool.Instance.GetObject(PF_Mask, Node);
-            (mask.Node.LocalPosition, mask.anchorOffset, mask.size) = (centre.WithZ(0), new(side / 2), new(side));
+            (mask.Node.LocalPosition, mask.anchorOffset, mask.size) = (placeOf(cell).WithZ(0), new(side / 2), new(side));
             mask.Build();
             List_Mask.Add(mask);
+        }
 
-            foreach (var outwards in Sides.Where(step => !centres.Exists(other => Vector2.Distance(other, centre + step * side) < 1)))
-            {
-                var middle = centre + outwards * side / 2;
-                var half = (Vector2.One - Vector2.Abs(outwards)) * side / 2 + new Vector2(LineWidth / 2);
-                lines.Add(new(middle - half, middle + half));
-            }
+        // Only cells that are shifted alike lie on one grid, and can share an edge.
+        foreach (var group in cells.GroupBy(cell => cell.Offset))
+        {
+            var first = group.First();
+            AddEdge([.. group.Select(cell => new Point(cell.X, cell.Y))], placeOf(first) - new Vector2(first.X, -first.Y) * side, side);
         }
     }
 
@@ -36,16 +38,22 @@ public sealed class Spotlight : Graphic
     {
         List_Mask.ForEach(ObjectPool.Instance.Restore);
         List_Mask.Clear();
-        lines.Clear();
+        edges.DestroyChildren();
     }
 
-    protected override void Awake() => Node.Add(new Dark(List_Mask));
-
-    protected override void Draw(Painter painter)
+    protected override void Awake()
     {
-        var gold = Colour.Lerp(Theme.Gold, Theme.Cream, .4f + .4f * Motions.Wave(1.4f, 0));
-        foreach (var line in lines)
-            painter.Quad(null, line, Rect.Unit, gold);
+        Node.Add(new Dark(List_Mask));
+        edges = Node.AddChild("Edges");
+    }
+
+    /// <param name="origin">The middle of the grid's upper left cell.</param>
+    private void AddEdge(List<Point> cells, Vector2 origin, float side)
+    {
+        var picture = Art.Get("spotlight_edge");
+        var mesh = Border.CreateBorderMesh(cells, blocksize: 1, EdgeRadius, CornerPoints, EdgeHalfWidth, EdgeOutset, linerepeat: 1);
+        var edge = new MeshGraphic { Mesh = mesh, Picture = picture, UnitScale = 2 * EdgeHalfWidth / picture.Size.Y };
+        edges.AddChild(edge, origin.X, origin.Y).Node.Scale = new(side, -side);
     }
 
     private sealed class Dark(List<UIMask> holes) : Collider(Kit.Everywhere)

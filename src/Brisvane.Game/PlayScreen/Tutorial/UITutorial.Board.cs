@@ -16,7 +16,7 @@ public sealed partial class UITutorial
 
         float side = Local(Vector3.UnitX * GameDefine.Cell_Size).X - Local(Vector3.Zero).X;
         var places = page.List_TTCell.ConvertAll(PlaceOf);
-        m_Spotlight.Show(places, side);
+        m_Spotlight.Show(page.List_TTCell, PlaceOf, side);
         m_TalkBox.Say(page.m_TableTextIndex);
         if (page.m_TalkBox_Pos != null || places.Count == 0)
             m_TalkBox.Node.LocalPosition = Node.ToLocal(UI_Play.m_GameArea_MidPoint) + page.m_TalkBox_Pos.GetValueOrDefault().WithZ(0);

@@ -24,7 +24,7 @@ public static class Theme
     /// <summary>Writing on parchment.</summary>
     public static Colour Ink => Colour.Hex(0x7E4020);
 
-    public static Colour FadedInk => Colour.Hex(0xA06C44);
+    public static Colour FadedInk => Colour.Hex(0x8A5230);
 
     public static Colour Wood => Colour.Hex(0x47200F);
 

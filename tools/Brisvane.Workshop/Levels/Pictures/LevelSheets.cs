@@ -1,3 +1,4 @@
+using Brisvane.Game.Boards;
 using Brisvane.Game.Core;
 using Brisvane.Game.Turn;
 using Brisvane.Workshop.Hosting;
@@ -9,10 +10,10 @@ namespace Brisvane.Workshop.Levels;
 /// <summary>Contact sheets of levels as they start, a picture for every board, through the real renderer.</summary>
 internal static class LevelSheets
 {
-    private const int Columns = 8, Rows = 5, Tile = 250, Caption = 20, ArrowsGone = 3;
+    private const int Columns = 8, Rows = 5, Tile = 250, TileHeight = 266, Caption = 20, ArrowsStart = 2;
 
     private static readonly Vector2 Window = new(360, 640);
-    private static readonly SKRect BoardArea = new(0, 177, 360, 537);
+    private static readonly SKRect BoardArea = new(0, 173, 360, 556);
 
     public static void Write(IEnumerable<int> numbers, string folder)
     {
@@ -24,12 +25,14 @@ internal static class LevelSheets
         var ledger = Ledger.Load();
         foreach (var sheet in numbers.SelectMany(Boards).Chunk(Columns * Rows))
         {
-            using var surface = SKSurface.Create(new SKImageInfo(Columns * Tile, (sheet.Length + Columns - 1) / Columns * (Tile + Caption)));
+            int rows = (sheet.Length + Columns - 1) / Columns;
+            using var surface = SKSurface.Create(new SKImageInfo(Columns * Tile, rows * (TileHeight + Caption)));
             surface.Canvas.Clear(SKColors.Black);
             foreach (var (i, (number, level)) in sheet.Index())
             {
-                using var picture = studio.Photograph(game.PlayLevel(TestGame.SketchLevel, level).Seconds(ArrowsGone));
-                var place = SKRect.Create(i % Columns * Tile, i / Columns * (Tile + Caption), Tile - 2, Tile - 2);
+                game.PlayLevel(TestGame.SketchLevel, level).Seconds(ArrowsStart).Until(() => !ShowsFlowArrows(game));
+                using var picture = studio.Photograph(game);
+                var place = SKRect.Create(i % Columns * Tile, i / Columns * (TileHeight + Caption), Tile - 2, TileHeight - 2);
                 surface.Canvas.DrawImage(picture, BoardArea, place, new SKSamplingOptions(SKCubicResampler.Mitchell));
                 string caption = $"{number} {Path.GetFileName(ledger.GetValueOrDefault(number)?.Pattern)} ({level.movecount})";
                 surface.Canvas.DrawText(caption, place.MidX, place.Bottom + Caption - 5, SKTextAlign.Center, font, ink);
@@ -41,6 +44,9 @@ internal static class LevelSheets
             Console.WriteLine(file);
         }
     }
+
+    private static bool ShowsFlowArrows(TestGame game) =>
+        game.Root.FindAll<PieceSprite>().Exists(sprite => sprite.Node is { IsLive: true, Name: "MoveArrow" });
 
     /// <summary>A level for each board, with a mission that the board cannot meet by just standing there.</summary>
     private static IEnumerable<(int Number, D_Level Level)> Boards(int number) =>

@@ -5,6 +5,7 @@ public sealed class RewardedScreen(PlayTip tip, AdvertCallbacks callbacks) : Tip
 {
     public const int Seconds = 5;
 
+    private Node sign = null!;
     private Gauge countdown = null!;
 
     public bool IsWatched { get; private set; }
@@ -12,9 +13,10 @@ public sealed class RewardedScreen(PlayTip tip, AdvertCallbacks callbacks) : Tip
     protected override void Awake()
     {
         base.Awake();
-        countdown = Node.AddGauge(20, FootY + 20, 460, Hue.Orange, height: 58);
-        countdown.Node.AddPicture("icon_gift", -250, 6, 96).Node.Sway(6, 1);
-        countdown.Node.AddText(TextId.AdvertCloseEarly, TextStyles.Light.Sized(24), 0, -58, 560);
+        sign = Node.AddPlate("mission_board", 0, FootY - 4, 660, 164).Node;
+        countdown = sign.AddGauge(26, 24, 460, Hue.Orange, height: 58);
+        countdown.Node.AddPicture("icon_gift", -250, 6, 80).Node.Sway(6, 1);
+        sign.AddText(TextId.AdvertCloseEarly, TextStyles.Body.Sized(26), 0, -36, 580);
         StartRoutine(Co_CountDown());
     }
 
@@ -30,7 +32,7 @@ public sealed class RewardedScreen(PlayTip tip, AdvertCallbacks callbacks) : Tip
             yield return Wait.Seconds(1);
         }
         IsWatched = true;
-        countdown.Node.Active = false;
+        sign.Active = false;
         Sound.EFS_Play(EFS_UI.Dia_Take1);
         var offer = Node.AddChild("Offer", 0, FootY);
         offer.AddButton(Hue.Green, TextId.AdvertCollect, Back, width: 380).WithIcon("icon_gift");
