@@ -21,7 +21,7 @@ public sealed class CashItemButton(CashItemType item, Action<CashItemButton> cli
     public void ShowLocked()
     {
         Show(CashtemState.Lock, "");
-        locked.Find<KX_Text>()!.SetTableText(TextId.SlotOpensAt, OpenLevel);
+        locked.Find<KX_Text>()!.SetTableText(TextId.ShortLevel, OpenLevel);
     }
 
     public void ShowStock(int stock) => Show(CashtemState.Open, stock > 0 ? stock.ToText() : "+");

@@ -31,7 +31,7 @@ public sealed class ItemSlot(string picture, float size, Action clicked) : Butto
     public void ShowLocked(int openLevel)
     {
         Dress("slot_locked", null, locked: true);
-        opensAt.SetTableText(TextId.SlotOpensAt, openLevel);
+        opensAt.SetTableText(TextId.ShortLevel, openLevel);
     }
 
     protected override void Awake()

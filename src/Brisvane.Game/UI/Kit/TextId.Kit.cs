@@ -8,5 +8,5 @@ public static partial class TextId
     public const int No = 1002;
     public const int Cancel = 1003;
     public const int Later = 1004;
-    public const int SlotOpensAt = 1005;
+    public const int ShortLevel = 1005;
 }
