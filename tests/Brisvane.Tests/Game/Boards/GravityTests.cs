@@ -45,6 +45,25 @@ public class GravityTests
     }
 
     [Theory]
+    [InlineData("Booster_Rocket")]
+    [InlineData("LineX:R")]
+    [InlineData("Mail")]
+    [InlineData("Chameleon")]
+    public void A_spawn_rule_never_fills_the_board_past_its_maximum(string piece)
+    {
+        // Boosters and specials keep no registry, and once spawned without end: a booster swap costs no move.
+        using var game = OnBoard($". / . / . / . / spawn {piece} count 2 every 1 max 1 at a1");
+        var type = Enum.Parse<BlockType>(piece.Split(':')[0]);
+        int[] counts = [.. Enumerable.Range(0, 6).Select(_ =>
+        {
+            game["a4"].DestroyBlock();
+            return game.Pass().Board.List_Cell.Count(cell => cell.m_Block?.m_Type == type);
+        })];
+        Assert.All(counts, count => Assert.InRange(count, 0, 1));
+        Assert.Contains(1, counts);
+    }
+
+    [Theory]
     [InlineData("... / ... / ...", 1, 0)]
     [InlineData("... / .#. / ...", 1, 1)]
     [InlineData(".# / #.", 1, 0)]
