@@ -41,7 +41,7 @@ public sealed class SpawnBlockPopup : Component
         if (List_SBL is not [var row, ..])
             return;
         var rules = ConstructManager.Instance.GetBoardData(board).spawncond;
-        foreach (var rule in rules.FindAll(rule => !row.List_SB.Exists(icon => icon.Kind with { Stack = rule.n } == BlockKind.Of(rule))))
+        foreach (var rule in rules.FindAll(rule => !row.List_SB.Exists(icon => icon.Kind == BlockKind.Of(rule))))
         {
             Log.Error($"잘못된 스폰블럭 정보가 데이타에 들어가 있다. Block : {rule.b}, Color : {rule.c}"); // The level has a wrong spawn rule.
             Log.Error("해당 정보는 지워집니다. 저장시 완료됩니다."); // It is erased, for good at the next save.

@@ -101,5 +101,23 @@ public sealed class EditorPanelTests
         Assert.Empty(rules);
     }
 
+    // A rule is kept only if one of the icons shows it, or the designer could never switch it off again.
+    [Theory]
+    [InlineData(BlockType.Bomb, ColorType.G, 0, true)]
+    [InlineData(BlockType.Mushroom, ColorType.N, 2, true)]
+    [InlineData(BlockType.Bomb, ColorType.G, 2, false)]
+    [InlineData(BlockType.Mushroom, ColorType.N, 99, false)]
+    [InlineData(BlockType.Mushroom, ColorType.N, 0, false)]
+    public void A_spawn_rule_stays_only_if_an_icon_shows_it(BlockType type, ColorType color, int stack, bool stays)
+    {
+        using var game = Open("put BearSpawn a9");
+        var rules = Level.boards[0].spawncond;
+        rules.Add(new() { b = type, c = color, n = stack, ci = [2] });
+        var panel = game.Tap(TextId.EditorSpawns).Editor.SpawnBlockPopup;
+
+        Assert.Equal(stays, rules.Count == 1);
+        Assert.Equal(stays ? 1 : 0, panel.List_SBL[2].List_SB.Count(icon => icon.m_Select));
+    }
+
     private static TestGame Open(string orders) => new TestGame().ToEditor(Sketch.Parse($"{TestGame.FullBoard} / {orders}"));
 }

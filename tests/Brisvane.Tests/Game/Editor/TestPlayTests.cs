@@ -5,6 +5,7 @@ using Brisvane.Game.Editor;
 using Brisvane.Game.PlayScreen;
 using Brisvane.Game.Services;
 using Brisvane.Game.Turn;
+using Brisvane.Game.UI;
 using Brisvane.Workshop.Hosting;
 using Brisvane.Workshop.Sketches;
 
@@ -48,6 +49,15 @@ public sealed class TestPlayTests
 
         Assert.StartsWith("Board 1, row 8, column 3: Warp_In 1 needs", EditorNotice.Instance.Trouble);
         Assert.False(GameDefine.LevelEditorPlay);
+    }
+
+    [Fact]
+    public void A_player_never_sees_the_test_buttons()
+    {
+        using var game = TestGame.OnBoard(OneMoveToWin);
+        Assert.Null(game.FindButton(KX_Text.Get(TextId.TestRestart)));
+        Assert.Null(game.FindButton(KX_Text.Get(TextId.TestEditor)));
+        Assert.NotNull(game.FindButton("Btn_Pause"));
     }
 
     private static TestGame StartLevel(TestGame game) =>

@@ -1,3 +1,4 @@
+using Brisvane.Desktop.Rendering;
 using Brisvane.Game.Core;
 using Brisvane.Game.PlayScreen;
 using Brisvane.Workshop.Hosting;
@@ -16,8 +17,9 @@ public abstract class LevelPopupTest
     protected const string OneStar = "moves 2 / stars 1 9999998 9999999 / mission Red 3 / " + Board;
 
     /// <summary>The lobby of a player with 1000 gold and 30 gems.</summary>
-    protected static TestGame Lobby(string sketch, int level, bool adverts = false, Action<D_GameSave>? prepare = null) =>
-        new TestGame(MadeUpSummary.Of(Levels, sketch)).ToQuietLobby(level, save =>
+    protected static TestGame Lobby(string sketch, int level, bool adverts = false, Action<D_GameSave>? prepare = null,
+        Vector2? size = null) =>
+        new TestGame(MadeUpSummary.Of(Levels, sketch) with { Size = size ?? View.DesignSize }).ToQuietLobby(level, save =>
         {
             save.SetRemoveAds(!adverts);
             save.SetGold(1000);

@@ -1,13 +1,19 @@
 using System.Globalization;
+using Brisvane.Engine;
 using Brisvane.Engine.Input;
+using Brisvane.Engine.Scenes;
+using Brisvane.Engine.Widgets;
 using Brisvane.Game.Core;
 using Brisvane.Game.Services;
+using Brisvane.Game.Boards;
+using Brisvane.Game.PlayScreen;
 using Brisvane.Game.UI;
+using Brisvane.Tests.Game.PlayScreen;
 using Brisvane.Workshop.Hosting;
 
 namespace Brisvane.Tests.Game.Services;
 
-public class AdvertTests
+public class AdvertTests : LevelPopupTest
 {
     private int paid;
 
@@ -123,6 +129,35 @@ public class AdvertTests
         Assert.DoesNotContain(game.Root.FindAll<PlacedAdvert>(), advert => advert.IsOnScreen);
     }
 
+    [Theory]
+    [InlineData(OutOfMoves, 720, 1280)]
+    [InlineData(OutOfMoves, 540, 1260)]
+    [InlineData(OutOfMoves, 1600, 900)]
+    [InlineData(ThreeStars, 720, 1280)]
+    [InlineData(ThreeStars, 540, 1260)]
+    [InlineData(ThreeStars, 1600, 900)]
+    public void The_banner_never_covers_the_board_nor_the_rectangle_a_button(string sketch, int width, int height)
+    {
+        using var game = Lobby(sketch, Normal, adverts: true, size: new(width, height)).Offer(Normal).PressPlay().Seconds(1);
+        Assert.True(Ads.IsShowBanner);
+        var banner = OnScreen(game.Root.Find<BannerAdvert>()!.Node.Find<Collider>()!);
+        Assert.All(game.Board.List_Cell, cell => Assert.False(banner.Overlaps(OnScreen(cell)), $"The banner covers {cell.X},{cell.Y}."));
+
+        Move(game).Until(() => game.TopPopup is EndPopup).WaitForPopup();
+        for (int popups = 0; game.TopPopup is EndPopup { isShowAd: true } popup; popups++)
+        {
+            var rectangle = OnScreen(game.Root.Find<RectangleAdvert>()!.Node.Find<Collider>()!);
+            var buttons = popup.Node.FindAll<Button>().Where(button => button.Listens).ToList();
+            Assert.NotEmpty(buttons);
+            Assert.All(buttons, button =>
+                Assert.False(rectangle.Overlaps(OnScreen(button)), $"The rectangle covers {button.Node.Name} of {popup.m_Type}."));
+            if (popup is not Popup_LevelContinue || popups > 0)
+                return;
+            game.GiveUp();
+        }
+        Assert.Fail($"{game.TopPopup?.m_Type} shows no rectangle.");
+    }
+
     [Fact]
     public void The_consent_form_comes_at_every_start_until_it_is_answered()
     {
@@ -134,6 +169,17 @@ public class AdvertTests
 
         Assert.Null(game.OpenSheet<ConsentSheet>());
         Assert.Contains("ConsentStatusObtained", game.Log.Infos);
+    }
+
+    private static Rect OnScreen(Collider collider) => Between(collider.Node, collider.Area);
+
+    private static Rect OnScreen(Cell cell) => Between(cell.Node, Rect.Centred(GameDefine.Cell_Size, GameDefine.Cell_Size));
+
+    private static Rect Between(Node node, Rect area)
+    {
+        Vector2 From(Vector2 corner) => node.Camera!.WorldToScreen(node.ToWorld(corner.WithZ(0)));
+        var (a, b) = (From(area.Min), From(area.Max));
+        return new(Vector2.Min(a, b), Vector2.Max(a, b));
     }
 
     private void AskForReward() => Ads.ShowRewardAd(AdsRewardType.LevelContinue, () => paid++);

@@ -1,10 +1,11 @@
 using Brisvane.Game.Core;
 using Brisvane.Game.Services;
+using Brisvane.Tests.Game.PlayScreen;
 using Brisvane.Workshop.Hosting;
 
 namespace Brisvane.Tests.Game.Services;
 
-public class AnalyticsTests
+public class AnalyticsTests : LevelPopupTest
 {
     private static AnalyticsManager Analytics => AnalyticsManager.Instance;
 
@@ -35,6 +36,26 @@ public class AnalyticsTests
             RewardVideo rv_type="FreeGold" rv_ad=1
             RetentionDay7
             """.Split('\n'), game.Events);
+    }
+
+    [Theory]
+    [InlineData(true, 2, "play=1", "booster4=1", "progress=1", "clear=1 move=4 star=3 score={score}")]
+    [InlineData(false, 7, "play=1", "fail=1")]
+    public void A_played_level_writes_its_lines_with_the_streak_it_began_with(bool win, int streak, params string[] flags)
+    {
+        using var game = Lobby(win ? ThreeStars : OutOfMoves, Normal, prepare: save => save.SetBooster(3, 1));
+        D_AppSave.SetWinStreakCnt(streak);
+        game.Offer(Normal);
+        if (win)
+            Win(game.Tap("Booster4").PressPlay()).Seconds(4);
+        else
+            Move(game.PressPlay()).GiveUp().Seconds(2);
+
+        // The streak has changed by now, but each line keeps the bucket of the level's start.
+        string score = game.Missions.m_TotalScore.ToText(), bucket = Math.Min(streak, 4).ToText();
+        string Line(string flag) =>
+            $"{flag[..flag.IndexOf('=')]} install=\"0\" level=\"00052\" winstreak=\"{bucket}\" {flag.Replace("{score}", score)}";
+        Assert.Equal(["gamestart install=\"0\" gamestart=1", .. flags.Select(Line)], game.Events);
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using Brisvane.Engine.Routines;
 using Brisvane.Game.Core;
 using Brisvane.Game.Lobby;
 using Brisvane.Game.UI;
@@ -72,6 +73,26 @@ public sealed class PopupTests : IDisposable
     {
         game.Open(PopupType.GameNotice).Back().Open(PopupType.GameNotice).Seconds(1);
         Assert.NotNull(game.FindButton(KX_Text.Get(TextId.Ok)));
+    }
+
+    [Fact]
+    public void A_popup_uncovered_again_goes_on_with_its_routines_and_takes_presses()
+    {
+        int frames = 0;
+        IEnumerable<Wait> Co_Count()
+        {
+            for (; ; frames++)
+                yield return Wait.Frame;
+        }
+        var under = game.Open(PopupType.GameNotice).TopPopup!;
+        under.StartRoutine(Co_Count());
+
+        game.Open(PopupType.GameYesNo).Back().WaitForPopup();
+        int before = frames;
+        game.Tick(5);
+
+        Assert.Equal((under, before + 5), (game.TopPopup, frames));
+        Assert.Null(game.Tap(TextId.Ok).WaitForPopup().TopPopup);
     }
 
     [Fact]
