@@ -20,6 +20,7 @@ public sealed partial class Popup_RoomJigsawPuzzle
             if (piece == NoPiece)
                 continue;
             Save.Data.SetList_JigsawPiece_Add(piece);
+            SecurityPlayerPrefs.Save();
             return piece;
         }
         Log.Error("테스트로 함수 호출!!"); // Called as a test: in play, no source offers a piece when none is left.

@@ -43,6 +43,16 @@ public sealed class JigsawTests
         Assert.Null(game.FindButton(KX_Text.Get(TextId.JigsawAdvertPiece)));
     }
 
+    [Fact]
+    public void A_piece_that_was_won_outlives_a_crash()
+    {
+        using var game = OpenAlbum().Tap(TextId.JigsawFreePiece);
+        var won = Assert.Single(Save.Data.GetList_JigsawPiece());
+        game.Restart(crash: true).ToTitle();
+        Assert.Equal(won, Assert.Single(Save.Data.GetList_JigsawPiece()));
+        Assert.False(Save.Data.GetJigsawPieceFree());
+    }
+
     [Theory]
     [InlineData(1, 6, true)]
     [InlineData(1, 7, false)]
