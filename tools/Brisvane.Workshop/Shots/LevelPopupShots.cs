@@ -35,6 +35,7 @@ internal sealed class LevelPopupShots : IShotList
         .. BothLooks("item-buy", Long, (game, level) => Playing(game, level)
             .Open<Popup_CashItemBuy>(PopupType.LevelCashItemBuy, popup => popup.SetInfo(CashItemType.Cash1_Hammer))),
         Of("shop", Long, game => Playing(game, Normal, adverts: true).Open(PopupType.LevelShop)),
+        Of("shop-end-plain", Long, game => Playing(game, Normal).Open(PopupType.LevelShop).Wheel(new(360, 700), -60).Seconds(2)),
         Of("shop-end", Long, game => Playing(game, Normal, adverts: true).Open(PopupType.LevelShop).Wheel(new(360, 700), -60).Seconds(2)),
         .. BothLooks("pause", Long, (game, level) => Playing(game, level).Back().Seconds(.6).Tap("Btn_BGM")),
         Of("pause-quest", Long, game => Quest(game).Back().Seconds(.6)),

@@ -181,6 +181,34 @@ public class ObstacleTests
         Assert.Equal((0f, 0), (game.Missions.MissionGetCnt(MissionType.Tower), tower.m_Stack));
     }
 
+    // The check keeps such levels out of the game, but a level under test in the editor may still end this way.
+    [Theory]
+    [InlineData(MissionType.Wall, "put Wall c3", "c3")]
+    [InlineData(MissionType.Boss, "put Boss:1 a1 / put BossAttack e1", "e1")]
+    public void A_last_board_that_is_finished_goes_on_to_its_missions(MissionType mission, string pieces, string cell)
+    {
+        var level = Sketch.Parse($"mission {mission} / {Room} / {pieces}").WithSpareMove();
+        using var game = new TestGame().ToTitle().PlayLevel(TestGame.SketchLevel, level);
+        game.Hit(cell).Until(() => game.LevelIsOver);
+
+        Assert.Equal((PlayState.Success, 0), (game.PlayState, game.Board.index));
+    }
+
+    // The end of a belt that is fed by a ring of pieces must not be followed round the ring for ever.
+    [Fact]
+    public void A_belt_whose_way_back_runs_in_a_ring_stands_still_and_loses_nothing()
+    {
+        var level = Sketch.Parse($"mission Rainbow 9 / {Room} / put Donut a1 / loop a1 b1 b2 a2").WithSpareMove();
+        var belt = level.boards[0].panels.SelectMany(cell => cell).Where(panel => panel.p == PanelType.ConveyerBelt).ToList();
+        belt.ForEach(piece => piece.k = (BeltKind.Of(piece.k) with { Order = CVBOrder.M }).Number);
+        belt[0].k = (BeltKind.Of(belt[0].k) with { Order = CVBOrder.E }).Number;
+        using var game = new TestGame().ToTitle().PlayLevel(TestGame.SketchLevel, level);
+
+        Assert.Equal("Donut", game.On("a1"));
+        Assert.Equal("Donut", game.Pass(2).On("a1"));
+        Assert.Single(game.Log.Errors);
+    }
+
     private static TestGame OnBoard(string sketch)
     {
         var level = Sketch.Parse(sketch).WithSpareMove();
