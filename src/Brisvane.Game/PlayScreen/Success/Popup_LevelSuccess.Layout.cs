@@ -42,7 +42,10 @@ public partial class Popup_LevelSuccess
 
         m_RewardPanel = sheet.AddChild("Gems");
         m_Fanfare = sheet.AddChild(new Fanfare());
-        m_Action_DayMission = Node.AddAnchor(AnchorSide.Top).AddChild(new Action_DayMission(), 0, -80);
+        // An advert under the frame lifts it so far that the panel must be smaller to keep clear of the ribbon.
+        m_Action_DayMission = Node.AddAnchor(AnchorSide.Top).AddChild(new Action_DayMission(), 0, HasAdvert ? -62 : -80);
+        if (HasAdvert)
+            m_Action_DayMission.Node.Scale = new(.8f);
     }
 
     private void AddStar3Badge(Node sheet, float y)
