@@ -6,11 +6,16 @@ namespace Brisvane.Workshop.Hosting;
 // Points are interface units from the middle of the view, y upwards, as layouts have them.
 public sealed partial class RealWindow
 {
+    private const float FillShare = .15f, OutlineShare = .15f;
+
     private string id = "";
     private Vector2 size;
 
     /// <summary>Presses and releases with no time in between, as a touchpad's tap does.</summary>
     public RealWindow Click(float x, float y, int times = 1) => Do($"{MoveTo(x, y)} click --repeat {times} --delay 0 1");
+
+    /// <summary>Clicks the middle of a text, such as a button's caption.</summary>
+    public RealWindow Click(ScreenText text) => Click(text.Place.Centre.X, text.Place.Centre.Y);
 
     public RealWindow ControlClick(float x, float y) => Do($"{MoveTo(x, y)} keydown Control_L click 1 keyup Control_L");
 
@@ -49,6 +54,28 @@ public sealed partial class RealWindow
 
     /// <summary>The window as it looks now.</summary>
     public SKBitmap Screenshot() => screen.Capture((int)size.X, (int)size.Y);
+
+    public RealWindow WaitToShow(ScreenText text) => WaitUntil(() => Shows(text), $"{text} on the screen");
+
+    /// <summary>
+    /// Whether a text is drawn where its twin has it, in its own fill and outline: so it is neither dimmed nor covered, and the
+    /// bright patches of a picture in its place are not taken for it.
+    /// </summary>
+    public bool Shows(ScreenText text)
+    {
+        var (fill, outline) = InkOf(text);
+        return fill >= FillShare && (text.Outline == null || outline >= OutlineShare);
+    }
+
+    /// <summary>The shares of a text's box that its fill and its outline cover now.</summary>
+    private (float Fill, float Outline) InkOf(ScreenText text)
+    {
+        using var picture = Screenshot();
+        var (corner, far) = (PixelOf(text.Place.Min.X, text.Place.Max.Y), PixelOf(text.Place.Max.X, text.Place.Min.Y));
+        var pixels = Enumerable.Range(corner.Y, far.Y - corner.Y)
+            .SelectMany(y => Enumerable.Range(corner.X, far.X - corner.X).Select(x => picture.GetPixel(x, y))).ToList();
+        return ((float)pixels.Count(text.IsFill) / pixels.Count, (float)pixels.Count(text.IsOutline) / pixels.Count);
+    }
 
     /// <summary>The pixel of the window that shows a point.</summary>
     public SKPointI PixelOf(float x, float y)

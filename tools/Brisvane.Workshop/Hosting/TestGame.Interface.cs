@@ -17,6 +17,13 @@ public sealed partial class TestGame
     public IReadOnlyList<string> Texts =>
         [.. Root.FindAll<Label>().Where(label => label.IsLive && label.Text.Length > 0).Select(label => label.Text)];
 
+    /// <summary>Where a live label shows a text of the table, for a real window of the same shape to look at.</summary>
+    public ScreenText FindText(int textId) => FindText(KX_Text.Get(textId));
+
+    /// <summary>The same by the text as shown.</summary>
+    public ScreenText FindText(string text) => ScreenText.Of(Root.FindAll<Label>().Find(label => label.IsLive && label.Text == text)
+        ?? throw new InvalidOperationException($"No \"{text}\" is shown. Shown: {string.Join(" | ", Texts)}"));
+
     /// <summary>Skips the logo and loads, as a player who has been here before and has accepted the terms.</summary>
     /// <param name="prepare">Writes the save that start-up will read.</param>
     public TestGame ToTitle(Action<D_GameSave>? prepare = null)
