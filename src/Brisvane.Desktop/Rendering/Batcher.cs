@@ -16,6 +16,9 @@ internal sealed class Batcher(GraphicsDevice device) : IDisposable
     private int vertexCount;
     private int indexCount;
 
+    /// <summary>The texture of the polygons gathered so far.</summary>
+    public Texture2D? Texture => state.Texture;
+
     /// <summary>Starts drawing into a part of the target, whose upper left corner becomes the origin.</summary>
     public void Begin(Rect area)
     {

@@ -62,10 +62,17 @@ internal sealed class ImageStore(GraphicsDevice device, RasterCache cache, ILog 
         return isBlurred && rung.IsUrgent;
     }
 
-    public Region? Find(IImage image, float magnification)
+    /// <param name="texture">
+    /// Where the batch so far comes from. Particles and popping labels pass through many sizes, whose rungs may lie on other
+    /// textures; each change of texture is a call to the driver, so a neighbouring rung on this one is taken instead.
+    /// </param>
+    public Region? Find(IImage image, float magnification, Texture2D? texture = null)
     {
         var ladder = LadderOf(image);
-        var region = ladder.Nearest(ladder.RungFor(magnification))?.Region;
+        var wanted = ladder.RungFor(magnification);
+        var region = ladder.Nearest(wanted)?.Region;
+        if (texture != null && region != null && region.Sheet.Texture != texture)
+            region = ladder.Beside(wanted, texture)?.Region ?? region;
         region?.Sheet.LastUsed = frame;
         return region;
     }

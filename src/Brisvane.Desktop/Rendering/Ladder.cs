@@ -1,4 +1,5 @@
 using Brisvane.Desktop.Text;
+using Microsoft.Xna.Framework.Graphics;
 
 namespace Brisvane.Desktop.Rendering;
 
@@ -81,6 +82,21 @@ internal sealed class Ladder
         for (int distance = 0; distance < rungs.Length; distance++)
         {
             if ((Painted(index + distance) ?? Painted(index - distance)) is { } rung)
+                return rung;
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// The rung wanted or one next to it, sharper first, if it is painted on a given texture. Text never takes the softer one,
+    /// which would blur it; a picture one step softer passes.
+    /// </summary>
+    public Rung? Beside(Rung wanted, Texture2D texture)
+    {
+        int index = (wanted.Step - lowest) / stride;
+        foreach (int near in (ReadOnlySpan<int>)[index, index + 1, image is GlyphImage ? index : index - 1])
+        {
+            if (Painted(near) is { } rung && rung.Region!.Sheet.Texture == texture)
                 return rung;
         }
         return null;

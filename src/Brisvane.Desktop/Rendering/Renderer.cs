@@ -78,7 +78,7 @@ public sealed class Renderer : IDisposable
         foreach (var command in list.Commands[FirstVisible(list, area.Size)..])
         {
             var polygon = list.Vertices.Slice(command.FirstVertex, command.VertexCount);
-            if (RegionOf(command) is { } region)
+            if (RegionOf(command, batcher.Texture) is { } region)
                 batcher.Add(region, polygon, isOpaque: region.IsOpaque && IsSolidCover(polygon, area.Size));
         }
         batcher.Flush();
@@ -97,8 +97,9 @@ public sealed class Renderer : IDisposable
         return 0;
     }
 
-    private Region? RegionOf(DrawCommand command) =>
-        command.Image == null ? images.White : images.Find(command.Image, command.Magnification);
+    /// <param name="texture">The texture being drawn from, which a near enough size of the image saves leaving.</param>
+    private Region? RegionOf(DrawCommand command, Texture2D? texture = null) =>
+        command.Image == null ? images.White : images.Find(command.Image, command.Magnification, texture);
 
     private static bool IsSolidCover(ReadOnlySpan<Vertex> polygon, Vector2 size)
     {
