@@ -26,9 +26,9 @@ public sealed partial class Stage
     {
         if (needsStart)
             starts.Add(component);
-        if (component.Hooks.HasFlag(FrameHooks.Update))
+        if ((component.Hooks & FrameHooks.Update) != 0)
             updates.Add(component);
-        if (component.Hooks.HasFlag(FrameHooks.LateUpdate))
+        if ((component.Hooks & FrameHooks.LateUpdate) != 0)
             lateUpdates.Add(component);
     }
 

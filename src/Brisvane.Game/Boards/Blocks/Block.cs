@@ -18,11 +18,11 @@ public abstract partial class Block : Target
 
     public bool m_Move => true;
 
-    public bool m_Burst => Template.Rules.HasFlag(BlockRules.Burst);
+    public bool m_Burst => (Template.Rules & BlockRules.Burst) != 0;
 
-    public bool m_NearBurst => Template.Rules.HasFlag(BlockRules.NearBurst);
+    public bool m_NearBurst => (Template.Rules & BlockRules.NearBurst) != 0;
 
-    public bool m_DoubleClickBurst => Template.Rules.HasFlag(BlockRules.DoublePress);
+    public bool m_DoubleClickBurst => (Template.Rules & BlockRules.DoublePress) != 0;
 
     /// <summary>An action may turn the block into something else.</summary>
     public bool IsChangeable => m_Type is BlockType.Basic or BlockType.Chameleon;
@@ -107,7 +107,7 @@ public abstract partial class Block : Target
 
     internal Block Of(BlockTemplate template)
     {
-        (Template, m_Type, m_Match) = (template, template.Type, template.Rules.HasFlag(BlockRules.Match));
+        (Template, m_Type, m_Match) = (template, template.Type, (template.Rules & BlockRules.Match) != 0);
         return this;
     }
 

@@ -37,7 +37,7 @@ public sealed class BlockTemplate
     public IReadOnlyList<string> List_Sprite { get; }
 
     /// <summary>The colour means something: it matches, or tells the varieties of the kind apart.</summary>
-    public bool IsColoured => Rules.HasFlag(BlockRules.Match) || Type is BlockType.Food or BlockType.Firecracker;
+    public bool IsColoured => (Rules & BlockRules.Match) != 0 || Type is BlockType.Food or BlockType.Firecracker;
 
     /// <summary>Builds a block of this kind, for the pool or, in the editor, on its own.</summary>
     public Template<Block> Object { get; }

@@ -25,19 +25,19 @@ public abstract partial class Panel : Target
 
     public PanelOrder m_Order => Template.Order;
 
-    public bool m_BlockExist => Rules.HasFlag(PanelRules.BlockExist);
+    public bool m_BlockExist => (Rules & PanelRules.BlockExist) != 0;
 
-    public bool m_BlockBurst => Rules.HasFlag(PanelRules.BlockBurst);
+    public bool m_BlockBurst => (Rules & PanelRules.BlockBurst) != 0;
 
-    public bool m_PanelOrderBottomExist => Rules.HasFlag(PanelRules.Under);
+    public bool m_PanelOrderBottomExist => (Rules & PanelRules.Under) != 0;
 
-    public bool m_PanelBurst => Rules.HasFlag(PanelRules.Hit);
+    public bool m_PanelBurst => (Rules & PanelRules.Hit) != 0;
 
-    public bool m_PanelNearBurst => Rules.HasFlag(PanelRules.NearHit);
+    public bool m_PanelNearBurst => (Rules & PanelRules.NearHit) != 0;
 
-    public bool m_PanelDestroy => Rules.HasFlag(PanelRules.Destroyed);
+    public bool m_PanelDestroy => (Rules & PanelRules.Destroyed) != 0;
 
-    public bool m_PanelOnlyMission => Rules.HasFlag(PanelRules.OnlyMission);
+    public bool m_PanelOnlyMission => (Rules & PanelRules.OnlyMission) != 0;
 
     public bool m_PanelLarge => this is PanelLarge;
 
