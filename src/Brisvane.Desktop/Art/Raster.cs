@@ -5,22 +5,26 @@ namespace Brisvane.Desktop.Art;
 
 /// <summary>
 /// Premultiplied RGBA pixels inside a border that repeats their edge, so that filtering never blends in a neighbour or
-/// thins out a seam. The size includes the border.
+/// thins out a seam. The size includes the border. <see cref="Pixels"/> may be longer than the image, when it is a lent buffer.
 /// </summary>
 public sealed record Raster(int Width, int Height, uint[] Pixels)
 {
     public const int Border = 1;
 
-    public bool IsOpaque { get; } = !Pixels.AsSpan().ContainsAnyInRange(0u, 0xFDFFFFFFu);
+    public bool IsOpaque { get; } = !Pixels.AsSpan(0, Width * Height).ContainsAnyInRange(0u, 0xFDFFFFFFu);
 
     /// <summary>The part of the image, from 0 to 1, outside which it is quite clear, with a pixel to spare for filtering.</summary>
     public Rect Inked { get; } = FindInk(Width, Height, Pixels);
 
-    public static Raster From(SKBitmap bitmap)
+    /// <summary>The length of the pixels that a bitmap makes, border included.</summary>
+    public static int LengthOf(SKBitmap bitmap) => (bitmap.Width + 2 * Border) * (bitmap.Height + 2 * Border);
+
+    /// <param name="buffer">Where the pixels go if it is long enough, such as an array of a pool; else a new array.</param>
+    public static Raster From(SKBitmap bitmap, uint[]? buffer = null)
     {
         int width = bitmap.Width + 2 * Border, height = bitmap.Height + 2 * Border;
         var source = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
-        var pixels = new uint[width * height];
+        var pixels = buffer?.Length >= width * height ? buffer : new uint[width * height];
         for (int y = 0; y < height; y++)
         {
             var from = source.Slice(Math.Clamp(y - Border, 0, bitmap.Height - 1) * bitmap.Width, bitmap.Width);

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Diagnostics;
 using Brisvane.Desktop.Art;
 using Brisvane.Desktop.Text;
@@ -113,9 +114,12 @@ internal sealed class ImageStore(GraphicsDevice device, RasterCache cache, ILog 
             return;
         if (rung.Image is GlyphImage glyph)
         {
-            // A glyph takes some microseconds, and text must never appear letter by letter.
+            // A glyph takes some microseconds, and text must never appear letter by letter. Its pixels pass through a pooled
+            // buffer on their way to the texture, so that a cascade of new scores leaves no garbage.
             using var bitmap = glyph.Paint(rung.Scale);
-            rung.Region = atlas.Add(Raster.From(bitmap), frame, keep: false);
+            uint[] pixels = ArrayPool<uint>.Shared.Rent(Raster.LengthOf(bitmap));
+            rung.Region = atlas.Add(Raster.From(bitmap, pixels), frame, keep: false);
+            ArrayPool<uint>.Shared.Return(pixels);
             return;
         }
         (rung.IsOrdered, rung.IsUrgent) = (true, urgent);

@@ -46,7 +46,7 @@ internal sealed class Sheet(Texture2D texture, Xna.Rectangle area) : IDisposable
         var (x, y, shelfHeight) = shelves[index];
         shelves[index] = (x + raster.Width, y, shelfHeight);
         (x, y) = (area.X + x, area.Y + y);
-        texture.SetData(0, new(x, y, raster.Width, raster.Height), raster.Pixels, 0, raster.Pixels.Length);
+        texture.SetData(0, new(x, y, raster.Width, raster.Height), raster.Pixels, 0, raster.Width * raster.Height);
         LastUsed = LastFilled = frame;
 
         Vector2 corner = new(x, y), border = new(Raster.Border), size = new(texture.Width, texture.Height);
