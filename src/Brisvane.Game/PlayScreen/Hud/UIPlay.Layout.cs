@@ -3,7 +3,7 @@ namespace Brisvane.Game.PlayScreen;
 public sealed partial class UIPlay
 {
     private const float TopBarHeight = 208, FootBarHeight = 92;
-    private const float ButtonRow = 84;
+    private const float ButtonRow = 84, MostButtonGrowth = 1.05f;
     private const int EffectDepth = 10;
 
     private readonly List<MissionItem> m_List_MissionItem = [];
@@ -86,15 +86,18 @@ public sealed partial class UIPlay
         m_Booster_Start = bottom.AddChild(nameof(m_Booster_Start), 0, ButtonRow);
         m_WinStreak_Start = bottom.AddChild(nameof(m_WinStreak_Start), 0, 200);
 
+        // On a wider screen the row of buttons grows with it, by a twentieth at most.
+        var buttons = bottom.AddChild("m_Play_Bottom_Root");
+        buttons.OnFit(() => buttons.Scale = new(Math.Min(1 + AutoResolution.ExtraWidth / 4800f, MostButtonGrowth), 1));
         for (var item = CashItemType.Cash1_Hammer; item <= CashItemType.Cash4_Rainbow; item++)
         {
-            var button = bottom.AddChild(new CashItemButton(item, Btn_CashItem), -290 + 126 * (int)item, ButtonRow);
+            var button = buttons.AddChild(new CashItemButton(item, Btn_CashItem), -290 + 126 * (int)item, ButtonRow);
             List_CashItem.Add(button);
             List_Tutorial_UI.Add(new(TutorialControl.Hammer + (int)item, button.Node));
         }
 
-        m_MoveBtn = bottom.AddRoundButton(Hue.Teal, "glyph_flow", Btn_MoveArrow, 206, ButtonRow - 8, 84).Node;
-        m_Setting = bottom.AddRoundButton(Hue.Blue, "glyph_pause", Btn_Pause, 302, ButtonRow - 8, 98).Node;
+        m_MoveBtn = buttons.AddRoundButton(Hue.Teal, "glyph_flow", Btn_MoveArrow, 206, ButtonRow - 8, 84).Node;
+        m_Setting = buttons.AddRoundButton(Hue.Blue, "glyph_pause", Btn_Pause, 302, ButtonRow - 8, 98).Node;
         List_Tutorial_UI.Add(new(TutorialControl.Flow, m_MoveBtn));
 
         if (!App.Platform.Editor)
