@@ -110,6 +110,16 @@ public class ObstacleTests
         Assert.Equal(("", "Bread:1"), (game.On("b2"), game.On("e5")));
     }
 
+    [Theory]
+    [InlineData(9, 1)]
+    [InlineData(10, 0)]
+    public void A_powder_crate_sounds_its_damage_only_within_its_pictured_eight_hits(int stack, int heard)
+    {
+        using var game = OnBoard($"{Room} / put BombBox:{stack} a1");
+        game.Hit("a1");
+        Assert.Equal(heard, game.Audio.CountOf("EFS_BBDemage"));
+    }
+
     [Fact]
     public void An_open_mail_box_sends_three_letters_and_a_relic_comes_free_with_its_last_cover()
     {

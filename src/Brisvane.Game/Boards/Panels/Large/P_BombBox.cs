@@ -7,6 +7,7 @@ public sealed partial class P_BombBox : PanelLarge
 
     private const int BlastRange = 8;
     private const int QuietMovesBeforeRecovery = 2;
+    private const int PicturedStack = 8;
 
     private int m_MaxSpr;
     private bool m_Recovery;
@@ -28,7 +29,9 @@ public sealed partial class P_BombBox : PanelLarge
         LoseLayer();
         if (m_Stack > 0)
         {
-            Sound.EFS_Play(EFS_Panel.EFS_BBDemage);
+            // The damage sound belongs to the four pictures' eight hit points; a box stacked higher takes its first hits quietly.
+            if (m_Stack <= PicturedStack)
+                Sound.EFS_Play(EFS_Panel.EFS_BBDemage);
             FlashRed();
             complete(PanelHit.Scored);
             return;
