@@ -53,4 +53,7 @@ SOUNDS = {
     "CommonUI_Gold": (SOFT, lambda: clang("G6", 0.08) * 0.5 + chink("C7", 0.2).at(0.035)),
     "CommonUI_Dia": (SOFT, lambda: chink("A6", 0.3) + chink("E6", 0.25) * 0.6),
     "CommonUI_Item": (SOFT, lambda: pop("E5") + play(MARIMBA, "A5", ring=0.2).at(0.03) * 0.7),
+    "Collection_Pick": (SOFT, lambda: whoosh(700, 1600, 0.12) * 0.4 + play(CELESTA, "G5 D6", 0.06, 0.4) + chink("G6", 0.2).at(0.08) * 0.3),
+    "Quest_Go": (NORMAL, lambda: whoosh(500, 1400, 0.3) * 0.4 + play(HORN, "C4 G4 C5:3", 0.1) * 0.7
+                 + play(PIZZICATO, "C3 G3", 0.1) * 0.5 + sparkle(0.3).at(0.3) * 0.2),
 }

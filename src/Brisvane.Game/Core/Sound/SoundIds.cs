@@ -14,7 +14,7 @@ public enum EFS_UI
     SeasonPass_Star = 20, SeasonPass_StepOpen, SeasonPass_StepClose, SeasonPass_Get, SeasonPass_Get2,
     DayMission_Icon1 = 25, DayMission_Icon2, RewardBox_Open,
     CommonUI_Gold = 28, CommonUI_Dia, CommonUI_Item,
-    MagicWheel_Tick = 31,
+    MagicWheel_Tick = 31, Collection_Pick, Quest_Go,
 }
 
 public enum EFS_Play

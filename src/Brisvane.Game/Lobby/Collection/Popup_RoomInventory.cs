@@ -53,6 +53,8 @@ public sealed partial class Popup_RoomInventory : Popup
     private void Btn_Cell(CollectionItem cell)
     {
         Click();
+        if (cell.IsOpen)
+            Sound.EFS_Play(EFS_UI.Collection_Pick);
         Describe(cell);
         m_KindPicture.Node.KillTweens();
         m_KindPicture.Node.PopIn();

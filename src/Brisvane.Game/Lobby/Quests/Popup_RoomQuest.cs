@@ -54,6 +54,7 @@ public sealed partial class Popup_RoomQuest : Popup
         }
         else if (PlayManager.Instance.PlayInfo(PlayType.Quest, level, preset: false))
         {
+            Sound.EFS_Play(EFS_UI.Quest_Go);
             Popup_Close();
             Popup_LevelBooster.Show();
         }
