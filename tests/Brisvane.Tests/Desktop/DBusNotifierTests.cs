@@ -6,6 +6,7 @@ using Tmds.DBus.Protocol;
 
 namespace Brisvane.Tests.Desktop;
 
+[Collection(OnTheirOwn.Name)]
 public class DBusNotifierTests
 {
     private readonly RecordingLog log = new();

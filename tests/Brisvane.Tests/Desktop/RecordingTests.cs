@@ -4,6 +4,7 @@ using Brisvane.Workshop.Hosting;
 namespace Brisvane.Tests.Desktop;
 
 /// <summary>What really leaves the sound device, in dB below full scale.</summary>
+[Collection(OnTheirOwn.Name)]
 public sealed class RecordingTests
 {
     /// <summary>About a tenth of a second of both channels.</summary>
