@@ -13,6 +13,7 @@ using SkiaSharp;
 namespace Brisvane.Tests.Desktop;
 
 /// <summary>Every step is taken twice: by a windowless twin, which knows where things are, and in the real window.</summary>
+[Collection(OnTheirOwn.Name)]
 public sealed class EditorWindowTests : IDisposable
 {
     private readonly RealWindow window = new();

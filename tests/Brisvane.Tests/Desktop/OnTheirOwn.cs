@@ -1,8 +1,9 @@
 namespace Brisvane.Tests.Desktop;
 
 /// <summary>
-/// Tests that wait for the clock of the outside world: a bus that must answer within the game's patience, a sound device that
-/// records in real time. They run after all the others, one at a time, so that a busy thread pool cannot make them late.
+/// Tests that keep time with the outside world: a bus that must answer within the game's patience, a sound device that
+/// records in real time, a window that is painted in and played at speed. They run after all the others, one at a time, so
+/// that a busy machine cannot make them late.
 /// </summary>
 [CollectionDefinition(Name, DisableParallelization = true)]
 public sealed class OnTheirOwn

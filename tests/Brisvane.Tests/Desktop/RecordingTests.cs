@@ -39,7 +39,10 @@ public sealed class RecordingTests
         Assert.Equal(music || effects, levels.Max() > Silence);
     }
 
-    /// <summary>The recording from the start of level 1: until it is won, or else for ten seconds without a move.</summary>
+    /// <summary>
+    /// The recording from the start of level 1: until it is won and the success has sung its stars, or else for ten seconds
+    /// without a move.
+    /// </summary>
     private static short[] Record(bool music, bool effects, bool wins)
     {
         using var window = new RealWindow { HasSound = true };
@@ -55,7 +58,11 @@ public sealed class RecordingTests
         var player = new ScreenPlayer(window.Start().WaitForLog("Sound device opened"), level: 1).Begin();
         int start = window.Recording().Length;
         if (wins)
+        {
             player.Win();
+            int won = window.Recording().Length;
+            window.WaitUntil(() => new FileInfo(window.SoundFile).Length / sizeof(short) > won + 30 * Moment);
+        }
         else
             window.WaitUntil(() => new FileInfo(window.SoundFile).Length / sizeof(short) > start + 100 * Moment);
         Assert.Equal(0, window.Terminate());
