@@ -11,14 +11,10 @@ internal sealed class PaintShop<TOrder> : IDisposable
     private long ordersTaken;
     private bool isClosed;
 
-    // Each painter holds a picture's bitmap and pixels at once. A fourth made the first start, which paints all the art, peak
-    // at over 400 MB, for little gain in time.
-    private const int MostPainters = 3;
-
     public PaintShop(RasterCache cache)
     {
         this.cache = cache;
-        for (int i = 0; i < Math.Clamp(Environment.ProcessorCount - 2, 2, MostPainters); i++)
+        for (int i = 0; i < Math.Clamp(Environment.ProcessorCount - 2, 2, 4); i++)
             new Thread(Work) { IsBackground = true, Name = "Painter", Priority = ThreadPriority.BelowNormal }.Start();
     }
 
