@@ -6,7 +6,12 @@ namespace Brisvane.Desktop.Art;
 /// <summary>Paints pictures into premultiplied RGBA bitmaps. Safe to call from several threads.</summary>
 public sealed class ArtRasteriser(ArtCatalog catalog)
 {
+    // A scene of this many characters takes tens of megabytes while it is being parsed, and the painters all reach the large
+    // scenes at once, since the small pictures are ordered first. One of them at a time keeps the first start's peak lower.
+    private const int LargeDrawing = 25_000;
+
     private readonly Palette palette = new(catalog.Folder);
+    private readonly SemaphoreSlim largeDrawing = new(1);
 
     public static (int Width, int Height) PixelSize(Picture picture, float scale) =>
         (Math.Max(1, (int)MathF.Round(picture.Size.X * scale)), Math.Max(1, (int)MathF.Round(picture.Size.Y * scale)));
@@ -15,8 +20,25 @@ public sealed class ArtRasteriser(ArtCatalog catalog)
 
     public SKBitmap Paint(Picture picture, float scale)
     {
+        string composed = Compose(picture);
+        bool isLarge = composed.Length > LargeDrawing;
+        if (isLarge)
+            largeDrawing.Wait();
+        try
+        {
+            return Paint(picture, scale, composed);
+        }
+        finally
+        {
+            if (isLarge)
+                largeDrawing.Release();
+        }
+    }
+
+    private static SKBitmap Paint(Picture picture, float scale, string composed)
+    {
         using var svg = new SKSvg();
-        var drawing = svg.FromSvg(Compose(picture)) ?? throw new ContentException(picture.Recipe.File, "cannot be drawn");
+        var drawing = svg.FromSvg(composed) ?? throw new ContentException(picture.Recipe.File, "cannot be drawn");
         var (width, height) = PixelSize(picture, scale);
         var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
