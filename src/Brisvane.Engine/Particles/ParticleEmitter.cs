@@ -8,6 +8,15 @@ public sealed class ParticleEmitter : Graphic
     /// <summary>A particle is gone too soon to be worth painting afresh at every size that it swells through.</summary>
     private const float Sharpest = 2;
 
+    /// <summary>
+    /// About the most particles that every emitter together keeps in the air. A cascade that sets off a whole board at once
+    /// would otherwise throw thousands, each a polygon to draw. Beyond it a new burst throws only what is left of the budget,
+    /// and at least a quarter of its particles, so that none goes unseen.
+    /// </summary>
+    public const int MostInTheAir = 1500;
+
+    private static readonly PerGame<Crowd> crowd = new(() => new());
+
     private readonly List<Particle> particles;
     private bool emitting;
     private bool burstDue;
@@ -71,10 +80,12 @@ public sealed class ParticleEmitter : Graphic
             particle.Age += delta;
         }
         particles.RemoveAll(static particle => particle.Age >= particle.Life);
+        var inTheAir = crowd.Value.Of(Node.Stage.Frame);
         if (emitting)
-            Emit(delta, drift);
+            Emit(delta, drift, inTheAir.Count);
         else if (particles.Count == 0 && !PlaysByItself)
             Enabled = false;
+        inTheAir.Add(particles.Count);
     }
 
     protected override void Draw(Painter painter)
@@ -89,14 +100,18 @@ public sealed class ParticleEmitter : Graphic
         }
     }
 
-    private void Emit(float delta, Vector2 drift)
+    private void Emit(float delta, Vector2 drift, int inTheAir)
     {
         age += delta;
         if (age < 0)
             return;
         owed += Style.Rate * delta + (burstDue ? Style.Burst : 0);
         (burstDue, emitting) = (false, age < Style.Duration);
-        for (int thrown = 0, count = (int)owed; thrown < count; thrown++, owed--)
+        int count = (int)owed;
+        owed -= count;
+        if (inTheAir + count > MostInTheAir)
+            count = Math.Max(MostInTheAir - inTheAir, (count + 3) / 4);
+        for (int thrown = 0; thrown < count; thrown++)
         {
             var chance = Chance.Looks;
             // Each takes a slice of the directions, so that a burst fans out instead of clumping.
@@ -122,6 +137,24 @@ public sealed class ParticleEmitter : Graphic
         float place = t * (keys.Length - 1);
         int index = (int)place;
         return float.Lerp(keys[index], keys[Math.Min(index + 1, keys.Length - 1)], place - index);
+    }
+
+    /// <summary>The particles of the frame before, and those counted so far in this one.</summary>
+    private sealed class Crowd
+    {
+        private long frame;
+        private int before, now;
+
+        public int Count => Math.Max(before, now);
+
+        public Crowd Of(long stageFrame)
+        {
+            if (stageFrame != frame)
+                (frame, before, now) = (stageFrame, now, 0);
+            return this;
+        }
+
+        public void Add(int particles) => now += particles;
     }
 
     private struct Particle
