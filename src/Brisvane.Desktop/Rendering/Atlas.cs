@@ -32,10 +32,12 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
             return singles[^1].TryAdd(raster, frame)!;
         }
         var shared = keep ? keptPages : pages;
-        // Older pages are left alone, so that they come of age and can be dropped.
+        // Older pages are left alone, so that they come of age and can be dropped. A page beyond the book takes nothing more
+        // once the book has room again: every image on it costs a change of texture wherever it is drawn among the others.
+        bool bookHasRoom = HasRoomInBook;
         foreach (var page in keep ? shared : shared.TakeLast(2))
         {
-            if (page.TryAdd(raster, frame) is { } region)
+            if ((page.Texture == book || !bookHasRoom) && page.TryAdd(raster, frame) is { } region)
                 return region;
         }
         shared.Add(NewPage());
@@ -53,6 +55,9 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
         float mostPages = Math.Max(BookColumns * BookRows - keptPages.Count, FewestPages * room) - SpareShare;
         if (pages.Count > 0 && pages.Count - pages[^1].Free > mostPages && frame - pages[0].LastFilled > GraceFrames)
             Drop(pages, pages[0]);
+        // A page beyond the book goes before its turn, once the book has room for what is still wanted of it.
+        else if (HasRoomInBook && Stray() is { } stray && frame - stray.LastFilled > GraceFrames)
+            Drop(pages, stray);
 
         long bytes = 0;
         Sheet? stalest = null;
@@ -70,6 +75,27 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
         foreach (var sheet in keptPages.Concat(pages).Concat(singles))
             sheet.Dispose();
         book.Dispose();
+    }
+
+    private bool HasRoomInBook => InBook(keptPages) + InBook(pages) < BookColumns * BookRows;
+
+    // Loops, not queries: the budget is checked every frame, and an idle frame allocates nothing.
+    private int InBook(List<Sheet> sheets)
+    {
+        int count = 0;
+        foreach (var sheet in sheets)
+            count += sheet.Texture == book ? 1 : 0;
+        return count;
+    }
+
+    private Sheet? Stray()
+    {
+        foreach (var page in pages)
+        {
+            if (page.Texture != book)
+                return page;
+        }
+        return null;
     }
 
     private Sheet NewPage()
