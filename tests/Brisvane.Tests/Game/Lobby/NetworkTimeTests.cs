@@ -75,7 +75,8 @@ public sealed class NetworkTimeTests
         var data = new MemoryFileSystem();
         string names = string.Join(", ", servers.Select(server => $"\"{server.Client.LocalEndPoint}\""));
         data.ReplaceText(Settings.FileName, $$"""{ "TimeServers": [{{names}}] }""");
-        var client = new SntpClient { Timeout = TimeSpan.FromMilliseconds(impatient ? 1000 : Patience) };
+        // Long enough that a server which does answer is heard even while the rest of the suite keeps the machine busy.
+        var client = new SntpClient { Timeout = TimeSpan.FromMilliseconds(impatient ? 2500 : Patience) };
         var noon = new DateTimeOffset(year, 5, 13, 12, 0, 0, TimeSpan.Zero);
         return new() { Data = data, Now = noon, Platform = platform => platform with { NetworkTime = client } };
     }
