@@ -24,6 +24,9 @@ internal sealed class ImageStore(GraphicsDevice device, RasterCache cache, ILog 
     private long frame = 1;
     private int urgentOrders;
 
+    /// <summary>How many painted images have gone into the textures so far.</summary>
+    public long TakenIn { get; private set; }
+
     /// <summary>What a polygon without an image is filled with.</summary>
     public Region White => field ??= atlas.Add(new(4, 4, [.. Enumerable.Repeat(uint.MaxValue, 16)]), frame, keep: true);
 
@@ -92,7 +95,10 @@ internal sealed class ImageStore(GraphicsDevice device, RasterCache cache, ILog 
             urgentOrders -= rung.IsUrgent ? 1 : 0;
             (rung.IsOrdered, rung.IsUrgent) = (false, false);
             if (raster != null)
+            {
                 rung.Region ??= atlas.Add(raster, frame, rung.IsKept);
+                TakenIn++;
+            }
             else
                 Fail(rung, error!);
         }
@@ -120,6 +126,7 @@ internal sealed class ImageStore(GraphicsDevice device, RasterCache cache, ILog 
             uint[] pixels = ArrayPool<uint>.Shared.Rent(Raster.LengthOf(bitmap));
             rung.Region = atlas.Add(Raster.From(bitmap, pixels), frame, keep: false);
             ArrayPool<uint>.Shared.Return(pixels);
+            TakenIn++;
             return;
         }
         (rung.IsOrdered, rung.IsUrgent) = (true, urgent);

@@ -24,6 +24,9 @@ public sealed class Renderer : IDisposable
         (images, batcher, backdrop) = (new(device, cache, log), new(device), new(art));
     }
 
+    /// <summary>How many painted images have gone into the textures so far: a frame that takes one in is not idle.</summary>
+    public long ImagesTakenIn => images.TakenIn;
+
     /// <summary>Starts painting every picture in the background, for a view of this size.</summary>
     /// <param name="urgent"><see cref="Complete"/> waits for them too.</param>
     public void Preload(Vector2 view, bool urgent = false) => images.Preload(art.Pictures, View.Scale(view), urgent);

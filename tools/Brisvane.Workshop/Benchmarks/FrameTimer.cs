@@ -31,13 +31,14 @@ internal sealed class FrameTimer(HiddenWindow window) : IDisposable
             if (frames.Count % FramesPerFloor == 0)
                 frames.AddFloor(TimeFloor());
             var texts = Texts(game);
+            long takenIn = window.Renderer.ImagesTakenIn;
             long bytes = GC.GetAllocatedBytesForCurrentThread(), start = Stopwatch.GetTimestamp();
             game.Tick();
             var tick = Stopwatch.GetElapsedTime(start);
             window.Renderer.Draw(drawer.Draw(game.Stage), View.DesignSize);
             window.Device.Present();
             frames.Add(tick, Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - bytes,
-                newText: !texts.SequenceEqual(Texts(game)));
+                showsSomethingNew: window.Renderer.ImagesTakenIn != takenIn || !texts.SequenceEqual(Texts(game)));
         }
         if (frames.Count == 0)
             throw new InvalidOperationException($"Nothing happened in \"{scenario.Name}\".");

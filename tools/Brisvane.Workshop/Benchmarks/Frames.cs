@@ -5,7 +5,7 @@ namespace Brisvane.Workshop.Benchmarks;
 /// <summary>What the frames of one scenario cost.</summary>
 internal sealed class Frames
 {
-    private readonly List<(TimeSpan Tick, TimeSpan Whole, long Bytes, bool NewText)> frames = [];
+    private readonly List<(TimeSpan Tick, TimeSpan Whole, long Bytes, bool ShowsSomethingNew)> frames = [];
     private readonly List<TimeSpan> floors = [];
 
     public int Count => frames.Count;
@@ -14,10 +14,13 @@ internal sealed class Frames
 
     public double BytesPerFrame => frames.Average(frame => frame.Bytes);
 
-    /// <summary>Without the frames in which some label got a new text, as a countdown does once a second.</summary>
-    public double BytesPerIdleFrame => frames.Where(frame => !frame.NewText).Average(frame => frame.Bytes);
+    /// <summary>
+    /// Without the frames in which some label got a new text, as a countdown does once a second, or in which the renderer took
+    /// in an image, as when a turning advert first shows its next tip.
+    /// </summary>
+    public double BytesPerIdleFrame => frames.Where(frame => !frame.ShowsSomethingNew).Average(frame => frame.Bytes);
 
-    public void Add(TimeSpan tick, TimeSpan whole, long bytes, bool newText) => frames.Add((tick, whole, bytes, newText));
+    public void Add(TimeSpan tick, TimeSpan whole, long bytes, bool showsSomethingNew) => frames.Add((tick, whole, bytes, showsSomethingNew));
 
     public void AddFloor(TimeSpan time) => floors.Add(time);
 
