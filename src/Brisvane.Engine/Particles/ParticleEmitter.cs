@@ -149,8 +149,9 @@ public sealed class ParticleEmitter : Graphic
 
         public Crowd Of(long stageFrame)
         {
+            // After frames in which no emitter ran, the last count is stale: whoever threw those has been switched off since.
             if (stageFrame != frame)
-                (frame, before, now) = (stageFrame, now, 0);
+                (frame, before, now) = (stageFrame, stageFrame == frame + 1 ? now : 0, 0);
             return this;
         }
 

@@ -34,6 +34,19 @@ public sealed class ParticleBudgetTests() : SceneTest(new() { Draws = true })
         Assert.Equal(800, Particles());
     }
 
+    [Fact]
+    public void Emitters_switched_off_in_mid_air_leave_no_crowd_behind()
+    {
+        Burst(5);
+        foreach (var emitter in Scene.FindAll<ParticleEmitter>())
+            emitter.Node.Active = false;
+        Game.Tick(3);
+        Assert.Equal(0, Particles());
+
+        Burst(2);
+        Assert.Equal(800, Particles());
+    }
+
     private void Burst(int emitters)
     {
         for (int i = 0; i < emitters; i++)
