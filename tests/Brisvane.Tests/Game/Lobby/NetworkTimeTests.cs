@@ -4,6 +4,7 @@ using System.Net.Sockets;
 using Brisvane.Desktop.Services;
 using Brisvane.Engine.Storage;
 using Brisvane.Game.Core;
+using Brisvane.Game.Lobby;
 using Brisvane.Workshop.Hosting;
 
 namespace Brisvane.Tests.Game.Lobby;
@@ -27,7 +28,7 @@ public sealed class NetworkTimeTests
     public void Only_a_sound_answer_of_the_server_asked_counts(string answer, int year, bool resets, bool passedOver)
     {
         using UdpClient first = Listen(), second = Listen(), stranger = Listen();
-        using var game = RolloverTests.OnTheDayAfter(Asking(year, answer is "silent" or "from a stranger", first, second));
+        using var game = RolloverTests.OnTheDayAfter(Asking(year, silent: answer is "silent" or "from a stranger" ? 1 : 0, first, second));
         var now = game.Clock.Now.UtcDateTime;
         game.ReenterLobby();
 
@@ -58,7 +59,7 @@ public sealed class NetworkTimeTests
     public void When_no_server_answers_the_lobby_plays_on_and_then_believes_the_clock()
     {
         using UdpClient first = Listen(), second = Listen();
-        using var game = RolloverTests.OnTheDayAfter(Asking(2026, impatient: true, first, second));
+        using var game = RolloverTests.OnTheDayAfter(Asking(2026, silent: 2, first, second));
         Assert.True(game.ReenterLobby().Room.IsResetPending);
 
         Assert.True(SpinWait.SpinUntil(() => !game.Tick().Room.IsResetPending, Patience));
@@ -70,15 +71,24 @@ public sealed class NetworkTimeTests
 
     private static UdpClient Listen() => new(new IPEndPoint(IPAddress.Loopback, 0)) { Client = { ReceiveTimeout = Patience } };
 
-    private static TestGameOptions Asking(int year, bool impatient, params UdpClient[] servers)
+    private static TestGameOptions Asking(int year, int silent, params UdpClient[] servers)
     {
         var data = new MemoryFileSystem();
         string names = string.Join(", ", servers.Select(server => $"\"{server.Client.LocalEndPoint}\""));
         data.ReplaceText(Settings.FileName, $$"""{ "TimeServers": [{{names}}] }""");
-        // Long enough that a server which does answer is heard even while the rest of the suite keeps the machine busy.
-        var client = new SntpClient { Timeout = TimeSpan.FromMilliseconds(impatient ? 2500 : Patience) };
+        // The servers that are meant to stay silent are given up on soon. Every other exchange may take long enough that a
+        // server which does answer is heard even while the rest of the suite keeps the machine busy.
+        var client = new GivingUpSoonOn([.. servers.Take(silent).Select(server => server.Client.LocalEndPoint!.ToString()!)]);
         var noon = new DateTimeOffset(year, 5, 13, 12, 0, 0, TimeSpan.Zero);
         return new() { Data = data, Now = noon, Platform = platform => platform with { NetworkTime = client } };
+    }
+
+    private sealed class GivingUpSoonOn(string[] silent) : INetworkTime
+    {
+        private readonly SntpClient impatient = new() { Timeout = TimeSpan.FromSeconds(1) };
+        private readonly SntpClient patient = new() { Timeout = TimeSpan.FromMilliseconds(Patience) };
+
+        public Task<DateTime> Ask(string server) => (silent.Contains(server) ? impatient : patient).Ask(server);
     }
 
     private static IPEndPoint Receive(UdpClient server)

@@ -134,7 +134,8 @@ public sealed class RolloverTests
         Assert.Equal((1, 5), (game.TimeServer.Queries, Save.Data.GetFreeGoldDay()));
 
         answer.SetResult(Clock.UtcNow);
-        Assert.True(SpinWait.SpinUntil(() => game.Tick().Room.m_FreeGold_Icon.IsLive, TimeSpan.FromSeconds(10)));
+        // The answer is handed over at once, so this waits in game time, whatever else keeps the machine busy.
+        game.Until(() => game.Room.m_FreeGold_Icon.IsLive, limit: 10);
         Assert.Equal(PopupType.GameQuit, game.TopPopup!.m_Type);
         Assert.True(Save.Data.GetDailyOpen());
 
