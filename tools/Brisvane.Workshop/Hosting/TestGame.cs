@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Brisvane.Engine;
 using Brisvane.Engine.Scenes;
@@ -71,6 +72,22 @@ public sealed partial class TestGame : IDisposable
         {
             if (frames >= limit * Time.TicksPerSecond)
                 throw new TimeoutException(FormattableString.Invariant($"Still not so after {limit} s: {what}"));
+            Tick();
+        }
+        return this;
+    }
+
+    /// <summary>
+    /// Ticks at a real window's pace until something outside the game has happened, such as an answer on another thread, so
+    /// that the game's clock runs no further ahead of the real one than it would in a window.
+    /// </summary>
+    /// <exception cref="TimeoutException">It has not happened after <paramref name="patience"/> of real time.</exception>
+    public TestGame Awaiting(Func<bool> condition, TimeSpan patience, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (long start = Stopwatch.GetTimestamp(); !condition(); Thread.Sleep(TickLength))
+        {
+            if (Stopwatch.GetElapsedTime(start) > patience)
+                throw new TimeoutException(FormattableString.Invariant($"Still not so after {patience.TotalSeconds} s: {what}"));
             Tick();
         }
         return this;

@@ -12,7 +12,7 @@ namespace Brisvane.Tests.Game.Lobby;
 /// <summary>The real client inside the game, against servers that the test plays on loopback.</summary>
 public sealed class NetworkTimeTests
 {
-    private const int Patience = 20_000;
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
     // The second server always answers with a time that blocks the reset, so a first answer that is used can be told from one that is not.
     [Theory]
@@ -50,7 +50,7 @@ public sealed class NetworkTimeTests
             second.Send(Reply(now.AddDays(-1)), Receive(second));
 
         // A refusal shows in the next query.
-        Assert.True(SpinWait.SpinUntil(() => !game.Tick().Room.IsResetPending || first.Available > 0, Patience));
+        game.Awaiting(() => !game.Room.IsResetPending || first.Available > 0, Patience);
         Assert.Equal(resets, Save.Data.GetFreeGoldDay() == 0);
         Assert.Equal(passedOver, game.Log.Infos.Any(IsFailedExchange));
     }
@@ -62,14 +62,14 @@ public sealed class NetworkTimeTests
         using var game = RolloverTests.OnTheDayAfter(Asking(2026, silent: 2, first, second));
         Assert.True(game.ReenterLobby().Room.IsResetPending);
 
-        Assert.True(SpinWait.SpinUntil(() => !game.Tick().Room.IsResetPending, Patience));
+        game.Awaiting(() => !game.Room.IsResetPending, Patience);
         Assert.True(game.Tick().Room.m_FreeGold_Icon.IsLive);
         Assert.Equal(2, game.Log.Infos.Count(IsFailedExchange));
     }
 
     private static bool IsFailedExchange(string line) => line.StartsWith("Internet OFF? Exception :", StringComparison.Ordinal);
 
-    private static UdpClient Listen() => new(new IPEndPoint(IPAddress.Loopback, 0)) { Client = { ReceiveTimeout = Patience } };
+    private static UdpClient Listen() => new(new IPEndPoint(IPAddress.Loopback, 0)) { Client = { ReceiveTimeout = (int)Patience.TotalMilliseconds } };
 
     private static TestGameOptions Asking(int year, int silent, params UdpClient[] servers)
     {
@@ -86,7 +86,7 @@ public sealed class NetworkTimeTests
     private sealed class GivingUpSoonOn(string[] silent) : INetworkTime
     {
         private readonly SntpClient impatient = new() { Timeout = TimeSpan.FromSeconds(1) };
-        private readonly SntpClient patient = new() { Timeout = TimeSpan.FromMilliseconds(Patience) };
+        private readonly SntpClient patient = new() { Timeout = Patience };
 
         public Task<DateTime> Ask(string server) => (silent.Contains(server) ? impatient : patient).Ask(server);
     }

@@ -134,8 +134,8 @@ public sealed class RolloverTests
         Assert.Equal((1, 5), (game.TimeServer.Queries, Save.Data.GetFreeGoldDay()));
 
         answer.SetResult(Clock.UtcNow);
-        // The answer is handed over at once, so this waits in game time, whatever else keeps the machine busy.
-        game.Until(() => game.Room.m_FreeGold_Icon.IsLive, limit: 10);
+        // The answer reaches the game by way of another thread.
+        game.Awaiting(() => game.Room.m_FreeGold_Icon.IsLive, TimeSpan.FromSeconds(20));
         Assert.Equal(PopupType.GameQuit, game.TopPopup!.m_Type);
         Assert.True(Save.Data.GetDailyOpen());
 
