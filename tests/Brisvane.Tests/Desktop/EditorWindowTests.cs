@@ -52,14 +52,24 @@ public sealed class EditorWindowTests : IDisposable
         string saved = File.ReadAllText(LevelFile);
         Assert.Equal(twin.Data.ReadText(TestGame.FirstEditorFile), saved);
 
-        // The way back can be clicked only once the level has started; and the editor, missing its file, makes a new one.
+        // The way back can be clicked only once the level has started, and not while its tutorial is shown, which the editor's
+        // player may always skip. The editor, missing its file, makes a new one.
         var start = PlaceOf(twin.Until(() => twin.FindButton("Btn_Play") != null).Seconds(1).FindButton("Btn_Play")!);
-        var back = PlaceOf(twin.Tap("Btn_Play").Seconds(4).SkipTutorial().FindButton(KX_Text.Get(TextId.TestEditor))!);
-        window.WaitUntil(() => PixelAt(start.X - 130, start.Y) is { Green: > 170, Red: < 150, Blue: < 110 });
+        var skip = PlaceOf(twin.Tap("Btn_Play").Seconds(4).FindButton(KX_Text.Get(TextId.Skip))!);
+        var back = PlaceOf(twin.SkipTutorial().FindButton(KX_Text.Get(TextId.TestEditor))!);
+        bool ShowsStart() => PixelAt(start.X - 130, start.Y) is { Green: > 170, Red: < 150, Blue: < 110 };
+        window.WaitUntil(ShowsStart);
         File.Delete(LevelFile);
         window.WaitUntil(() =>
         {
-            window.Click(start.X, start.Y).Click(back.X, back.Y);
+            if (!ShowsStart())
+                return true;
+            window.Click(start.X, start.Y);
+            return false;
+        });
+        window.WaitUntil(() =>
+        {
+            window.Click(skip.X, skip.Y).Click(back.X, back.Y);
             return File.Exists(LevelFile);
         });
 
