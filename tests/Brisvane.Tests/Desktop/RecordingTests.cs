@@ -18,12 +18,15 @@ public sealed class RecordingTests
     {
         short[] samples = Record(music: true, effects: true, wins: true);
         var levels = Levels(samples).Order().ToList();
-        double usual = levels[levels.Count / 2];
 
         Assert.True(levels.Count(level => level < Silence) < levels.Count / 10, "The music has gaps.");
-        Assert.InRange(usual, -27, -17);
-        Assert.InRange(levels[^1], usual + 7, -4);
+        Assert.InRange(levels[levels.Count / 2], -27, -17);
         Assert.DoesNotContain(samples, sample => sample is short.MaxValue or short.MinValue);
+
+        // The same level's effects alone carry a good share of all that is heard: here about half. How far the
+        // loudest moment stands above the usual level shows nothing, since the music alone rises as far above its own.
+        short[] effects = Record(music: false, effects: true, wins: true);
+        Assert.InRange(Level(effects), Level(samples) - 8, Level(samples));
     }
 
     [Theory]
@@ -69,6 +72,7 @@ public sealed class RecordingTests
         return window.Recording()[start..];
     }
 
-    private static List<double> Levels(short[] samples) =>
-        [.. samples.Chunk(Moment).SkipLast(1).Select(moment => 10 * Math.Log10(moment.Average(sample => Math.Pow(sample / 32768.0, 2))))];
+    private static List<double> Levels(short[] samples) => [.. samples.Chunk(Moment).SkipLast(1).Select(Level)];
+
+    private static double Level(short[] samples) => 10 * Math.Log10(samples.Average(sample => Math.Pow(sample / 32768.0, 2)));
 }
