@@ -37,7 +37,7 @@ public sealed partial class D_GameSave
             SetLSD(level, result);
         LoadResults();
         Dia_Room = GetDia();
-        fields.ForEach(field => field.Store());
+        fields.ForEach(StoreRestored);
         TableDataManager.InstanceOrNull?.Load_TD_Text(GetLanguage());
         Languages.Broadcast();
         return SecurityPlayerPrefs.Save();

@@ -11,6 +11,14 @@ public sealed partial class LevelManager
 
     public NumberBox LevelInput { get; private set; } = null!;
 
+    public Button Btn_Previous { get; private set; } = null!;
+
+    public Button Btn_Next { get; private set; } = null!;
+
+    public KitButton Btn_Load { get; private set; } = null!;
+
+    public KitButton Btn_Save { get; private set; } = null!;
+
     public List<Toggle> List_Btn_Board { get; } = [];
 
     public Toggle Checkbox_LevelInfo { get; private set; } = null!;
@@ -47,12 +55,15 @@ public sealed partial class LevelManager
     {
         row.AddRoundButton(Hue.Red, "glyph_exit", ExitEditor, -324, 0, RowHeight).WithTip(TextId.EditorExitTip);
         SaveFolderList = row.AddList(Folders, SetSaveFolder, -216, 0, 146, 48).WithTip(TextId.EditorFolderTip);
-        row.AddRoundButton(Hue.Indigo, "glyph_back", PreviousLevel, -111, 0, 48).WithTip(TextId.EditorPreviousTip);
+        Btn_Previous = row.AddRoundButton(Hue.Indigo, "glyph_back", PreviousLevel, -111, 0, 48)
+            .Named(nameof(Btn_Previous)).WithTip(TextId.EditorPreviousTip);
         row.AddText(TextId.EditorLevel, TextStyles.On(Hue.Teal, 23), -51, 1, 62);
         LevelInput = new(row.AddInput(26, 0, 84, 48, textSize: 25).WithTip(TextId.EditorLevelTip), () => m_Level, SetLevel);
-        row.AddRoundButton(Hue.Indigo, "glyph_next", NextLevel, 98, 0, 48).WithTip(TextId.EditorNextTip);
-        row.AddButton(Hue.Blue, TextId.EditorLoad, LevelLoad, 184, 0, 108, RowHeight).WithTip(TextId.EditorLoadTip);
-        row.AddButton(Hue.Orange, TextId.EditorSave, LevelSave, 296, 0, 108, RowHeight).WithTip(TextId.EditorSaveTip);
+        Btn_Next = row.AddRoundButton(Hue.Indigo, "glyph_next", NextLevel, 98, 0, 48).Named(nameof(Btn_Next)).WithTip(TextId.EditorNextTip);
+        Btn_Load = row.AddButton(Hue.Blue, TextId.EditorLoad, LevelLoad, 184, 0, 108, RowHeight)
+            .Named(nameof(Btn_Load)).WithTip(TextId.EditorLoadTip);
+        Btn_Save = row.AddButton(Hue.Orange, TextId.EditorSave, LevelSave, 296, 0, 108, RowHeight)
+            .Named(nameof(Btn_Save)).WithTip(TextId.EditorSaveTip);
     }
 
     private void Init_LevelMenu(Node row)

@@ -24,6 +24,8 @@ public sealed partial class LevelInfo
 
     public KX_Text Comp_Info { get; private set; } = null!;
 
+    public KitButton Btn_Mystery { get; private set; } = null!;
+
     public MysteryPopup AS_Mystery { get; private set; } = null!;
 
     protected override void Awake()
@@ -38,16 +40,16 @@ public sealed partial class LevelInfo
 
         Node.AddCaption(TextId.EditorHard, Left, 2, 156);
         Checkbox_HardLevel = Node.AddCheckBox(SetHardLevel, FirstX + 20, 2);
-        Node.AddButton(Hue.Purple, TextId.EditorMysteryButton, Btn_Mystery, 166, 0, 304, 54).WithIcon("mystery_yellow");
+        Btn_Mystery = Node.AddButton(nameof(Btn_Mystery), Hue.Purple, TextId.EditorMysteryButton, 166, 0, 304, 54)
+            .WithIcon("mystery_yellow");
         BuildContents(y: -56);
         BuildPlacement(y: -108);
         Comp_Info = Node.AddWell(0, -242, 640, 92).AddText("", EditorKit.Caption.Sized(20), 0, 0, 610, 80);
 
         // It has the same place as this panel, and is built last to lie in front.
         AS_Mystery = Node.AddChild("Mystery", y: -Node.Y).AddChild(new MysteryPopup());
+        AS_Mystery.SetBtnDelegate_Contents(Btn_Mystery, AS_Mystery.Popup_OnOff, true);
     }
-
-    private void Btn_Mystery() => AS_Mystery.Popup_OnOff(true);
 
     private NumberBox AddNumber(int caption, int tip, Func<int> read, Action<int> write, float x, float y)
     {

@@ -7,6 +7,10 @@ public sealed class MysteryPopup : Component
 
     public enum SetType { Default = 0 }
 
+    public KitButton Btn_Set_Default { get; private set; } = null!;
+
+    public KitButton Btn_Close { get; private set; } = null!;
+
     public MysteryUnit[] Array_MysteryUnit_Block { get; private set; } = [];
 
     public MysteryUnit[] Array_MysteryUnit_Panel { get; private set; } = [];
@@ -14,6 +18,9 @@ public sealed class MysteryPopup : Component
     private static List<D_Mystery> Table => ConstructManager.Instance.m_DataLv.mystery;
 
     public void Popup_OnOff(bool on) => Node.Active = on;
+
+    /// <summary>Binds a button to a handler of this panel, with the value that the handler is to be given.</summary>
+    public void SetBtnDelegate_Contents<T>(Button button, Action<T> handler, T value) => button.Clicked += () => handler(value);
 
     public void AutoSet(SetType type)
     {
@@ -32,17 +39,15 @@ public sealed class MysteryPopup : Component
     {
         Node.AddUpperSheet(TextId.EditorMysteryTitle);
         MysteryUnit_Init();
-        Node.AddButton(Hue.Orange, TextId.EditorMysteryDefault, Btn_Set_Default, -130, -258, 240, 58);
-        Node.AddButton(Hue.Blue, TextId.EditorBack, Btn_Close, 130, -258, 240, 58);
+        Btn_Set_Default = Node.AddButton(nameof(Btn_Set_Default), Hue.Orange, TextId.EditorMysteryDefault, -130, -258, 240, 58);
+        Btn_Close = Node.AddButton(nameof(Btn_Close), Hue.Blue, TextId.EditorBack, 130, -258, 240, 58);
+        SetBtnDelegate_Contents(Btn_Set_Default, AutoSet, SetType.Default);
+        SetBtnDelegate_Contents(Btn_Close, Popup_OnOff, false);
     }
 
     protected override void OnEnable() => ShowTable();
 
     private static bool IsBlock(MysteryUnitType unit) => unit < MysteryUnitType.Fixed;
-
-    private void Btn_Set_Default() => AutoSet(SetType.Default);
-
-    private void Btn_Close() => Popup_OnOff(false);
 
     private void MysteryUnit_Init()
     {

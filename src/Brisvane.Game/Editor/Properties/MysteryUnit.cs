@@ -53,10 +53,20 @@ public sealed class MysteryUnit(IEnumerable<string> outcomes) : Component
             Data_Mystery.p = percent;
     }
 
+    /// <summary>Binds a list of the row to a handler, which is given the name that the list shows.</summary>
+    public void SetPopupDelegate_Mystery(DropDown popup, Action<string> handler) => popup.Picked += () => handler(popup.Value);
+
+    /// <summary>Binds the percentage box to a handler, which is given each whole number typed.</summary>
+    /// <remarks>Other text brings back the stored percentage rather than a 0, so that the box always shows what the level holds.</remarks>
+    public void SetInputDelegate_Mystery(TextInput input, Action<int> handler) =>
+        Input_Percent = new(input, () => Data_Mystery?.p ?? 0, handler);
+
     protected override void Awake()
     {
-        Popup_MysteryType = Node.AddList(outcomes, SetMysteryUnitType, OutcomeX, 0, 144, 42);
-        Popup_MysteryType2 = Node.AddList(Enum.GetNames<MysteryUnitType2>(), SetMysteryUnitType2, CageX, 0, 114, 42);
-        Input_Percent = new(Node.AddInput(PercentX, 0, 60, 42, textSize: 20), () => Data_Mystery?.p ?? 0, SetMysteryUnit_Percent);
+        Popup_MysteryType = Node.AddList(outcomes, OutcomeX, 0, 144, 42);
+        Popup_MysteryType2 = Node.AddList(Enum.GetNames<MysteryUnitType2>(), CageX, 0, 114, 42);
+        SetPopupDelegate_Mystery(Popup_MysteryType, SetMysteryUnitType);
+        SetPopupDelegate_Mystery(Popup_MysteryType2, SetMysteryUnitType2);
+        SetInputDelegate_Mystery(Node.AddInput(PercentX, 0, 60, 42, textSize: 20), SetMysteryUnit_Percent);
     }
 }

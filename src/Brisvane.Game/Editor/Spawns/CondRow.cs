@@ -28,14 +28,24 @@ public abstract class CondRow(string label, PieceLook? look) : Component
         {
             Inputs.Add(Node.AddNumberBox(() => Read(column), value => Write(column, value), ColumnX(column), 0, 90));
             Inputs[column].Input.WithTip(TextId.EditorCountTip + column);
-            Inputs[column].Show();
         }
     }
+
+    protected void ShowInputs() => Inputs.ForEach(box => box.Show());
 }
 
 public sealed class SpawnCond(int m_Board_Index, BlockKind kind)
     : CondRow(kind.Type.ToString(), kind.Type == BlockType.None ? null : kind.Look)
 {
+    /// <summary>The boxes show the rule's count, interval, maximum and total, or −1 each once the rule is gone.</summary>
+    public void GetSpawnCond() => ShowInputs();
+
+    protected override void Awake()
+    {
+        base.Awake();
+        GetSpawnCond();
+    }
+
     protected override int Read(int column) => Cons_Mgr.GetData_SpawnCond(m_Board_Index, kind, (SpawnCondType)column);
 
     protected override void Write(int column, int value) => Cons_Mgr.SetData_SpawnCond(m_Board_Index, kind, (SpawnCondType)column, value);
@@ -44,6 +54,15 @@ public sealed class SpawnCond(int m_Board_Index, BlockKind kind)
 public sealed class ActionCond(int m_Board_Index, PanelType m_PanelType)
     : CondRow(m_PanelType.ToString(), new(PieceNames.Of(m_PanelType).Picture))
 {
+    /// <summary>The boxes show the rule's count, interval, maximum and total, or −1 each once the rule is gone.</summary>
+    public void GetActionCond() => ShowInputs();
+
+    protected override void Awake()
+    {
+        base.Awake();
+        GetActionCond();
+    }
+
     protected override int Read(int column) => Cons_Mgr.GetData_ActionCond(m_Board_Index, m_PanelType, (ActionCondType)column);
 
     protected override void Write(int column, int value) =>

@@ -57,14 +57,39 @@ public static class EditorKit
     public static DropDown AddList(this Node parent, IEnumerable<string> items, Action<string> picked, float x, float y, float width,
         float height = RowHeight)
     {
+        var list = parent.AddList(items, x, y, width, height);
+        list.Picked += () => picked(list.Value);
+        return list;
+    }
+
+    /// <summary>A list that is bound afterwards.</summary>
+    public static DropDown AddList(this Node parent, IEnumerable<string> items, float x, float y, float width, float height = RowHeight)
+    {
         var look = Kit.DropDownLook with { Text = Caption.Sized(22), RowHeight = 42, Border = 10, RowsShown = 9.6f };
         var node = parent.AddChild("List", x, y);
         node.Add(new Sprite("input_back", width, height) { UnitScale = .6f });
         node.AddPicture("glyph_down", width / 2 - 20, 0, 22).Colour = Theme.Gold;
         var list = node.Add(new DropDown(width, height, look));
         list.Items.AddRange(items);
-        list.Picked += () => picked(list.Value);
         return list;
+    }
+
+    /// <summary>A button that is bound afterwards, to a handler that takes a value.</summary>
+    /// <param name="name">The field that holds it.</param>
+    public static KitButton AddButton(this Node parent, string name, Hue hue, int textId, float x, float y, float width, float height)
+    {
+        var button = parent.AddButton(hue, textId, Unbound, x, y, width, height).Named(name);
+        button.Clicked -= Unbound;
+        return button;
+
+        static void Unbound() { }
+    }
+
+    /// <summary>Names a widget's object after the field that holds it, where its handler's name would not say what it is.</summary>
+    public static T Named<T>(this T widget, string name) where T : Component
+    {
+        widget.Node.Name = name;
+        return widget;
     }
 
     /// <summary>What the pointer is told when it rests on a widget.</summary>

@@ -45,7 +45,7 @@ public sealed class EditorFileTests
         using var game = new TestGame(new() { Editor = true }).Tick(2);
         Assert.Equal(JJsonMgr.ToJson(new D_Level(isNew: true)), game.Data.ReadText(File));
 
-        game.Tap(TextId.EditorAddBoard).Tap("PreviousLevel");
+        game.Tap(TextId.EditorAddBoard).Tap("Btn_Previous");
         Assert.Empty(ConstructManager.Instance.List_LevelBoard);
         foreach (string refused in new[] { "0", "-3", "two" })
             Assert.Equal("1", game.Enter(game.Editor.LevelInput.Input, refused).Editor.LevelInput.Input.Text);
@@ -56,6 +56,11 @@ public sealed class EditorFileTests
 
         Assert.Contains("Editing Test/12.txt", game.Texts);
         Assert.Equal(JJsonMgr.ToJson(new D_Level(isNew: true) { boards = [D_Board.Plain()] }), game.Data.ReadText("Test/12.txt"));
+        Assert.Single(ConstructManager.Instance.List_LevelBoard);
+        game.Tap("Btn_Next");
+        Assert.Contains("Editing Test/13.txt", game.Texts);
+        Assert.Empty(ConstructManager.Instance.List_LevelBoard);
+        game.Tap("Btn_Previous").Tap("Btn_Load");
         Assert.Single(ConstructManager.Instance.List_LevelBoard);
     }
 

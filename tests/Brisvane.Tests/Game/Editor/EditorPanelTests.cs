@@ -62,6 +62,8 @@ public sealed class EditorPanelTests
         Assert.Equal("1,52=20 3=10 6=10 5=10 6=10 7=2 53=8",
             string.Join(' ', Level.mystery.Select(entry => $"{string.Join(',', entry.t)}={entry.p}")));
         Assert.Equal("8", bread.Input_Percent.Input.Text);
+        Assert.False(game.Tap("Btn_Close").Editor.LevelInfo.AS_Mystery.Node.Active);
+        Assert.True(game.Tap("Btn_Mystery").Editor.LevelInfo.AS_Mystery.Node.Active);
     }
 
     [Theory]
