@@ -34,6 +34,26 @@ public sealed class PopupTests : IDisposable
         Assert.NotNull(game.FindButton("Btn_Play"));
     }
 
+    [Fact]
+    public void A_question_after_a_notice_and_the_five_moves_banner_comes_out_on_top_and_can_be_answered()
+    {
+        int answers = 0;
+        game.Open(PopupType.GameNotice).Open(PopupType.Level5Move)
+            .Open<Popup_GameYesNo>(PopupType.GameYesNo, question => question.SetInfo(TextId.NoticeTitle, TextId.QuitQuestion, null, () => answers++));
+
+        Assert.Equal([101, 111, 121], Popups.List_ShowPopup.Select(popup => popup.Depth));
+        Assert.Equal(120, Popups.BackgroundDepth);
+        Assert.NotNull(game.FindButton(KX_Text.Get(TextId.No)));
+        game.Tap(TextId.Yes);
+        Assert.Equal(1, answers);
+        Assert.Equal(PopupType.GameNotice, game.Seconds(3).TopPopup!.m_Type);
+
+        // Alone, the banner keeps its own depth and gets no background.
+        game.Tap(TextId.Ok).Open(PopupType.Level5Move);
+        Assert.Equal(UIDepth.LoosePopup, game.TopPopup!.Depth);
+        Assert.Null(Popups.BackgroundDepth);
+    }
+
     [Theory]
     [InlineData(PopupInType.In_Center, PopupOutType.Out_Bottom)]
     [InlineData(PopupInType.In_Left, PopupOutType.Out_Center)]
