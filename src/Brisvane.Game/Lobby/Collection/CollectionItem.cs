@@ -30,7 +30,7 @@ public sealed class CollectionItem(Action<CollectionItem> clicked) : Button(Widt
     public void SetInfo(CollectionType type, int value, int level)
     {
         Level = level;
-        m_Level.SetTableText(TextId.ShortLevel, level);
+        m_Level.SetTableText(TextId.LevelButton, level);
         Show(PieceNames.Of(type, value));
     }
 
