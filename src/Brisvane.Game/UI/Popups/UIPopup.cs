@@ -62,8 +62,9 @@ public sealed partial class UIPopup : Singleton<UIPopup>
         TakeOff(popup);
         if (m_TopPopup is { } top)
         {
+            // On top again: switched on anew, so that whatever it shows from the save or the tables looks again.
             if (wasTop)
-                top.Popup_Uncovered();
+                top.Node.Reenable();
         }
         else if (NextLevelStartPopup && UIManager.Instance.m_NowScene == GameScene.Room)
         {

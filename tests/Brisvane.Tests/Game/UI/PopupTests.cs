@@ -1,4 +1,5 @@
 using Brisvane.Engine.Routines;
+using Brisvane.Engine.Scenes;
 using Brisvane.Game.Core;
 using Brisvane.Game.Lobby;
 using Brisvane.Game.UI;
@@ -116,6 +117,23 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
+    public void The_stack_switches_the_popup_below_on_again_when_the_top_goes_and_only_then()
+    {
+        var under = game.Open(PopupType.GameNotice).TopPopup!;
+        var probe = under.Node.AddChild(new SwitchCount());
+        var middle = game.Open(PopupType.GameGDPR).TopPopup!;
+        game.Open(PopupType.GameYesNo);
+
+        // The one in the middle goes first: the top has not moved, so nothing below hears of it.
+        middle.Leave();
+        game.WaitForPopup();
+        Assert.Equal(1, probe.SwitchedOn);
+
+        game.Back().WaitForPopup();
+        Assert.Equal((under, 2), (game.TopPopup, probe.SwitchedOn));
+    }
+
+    [Fact]
     public void An_answer_may_ask_the_next_question()
     {
         static void Ask(int text, Action? yes) => Popups.PopupShow<Popup_GameYesNo>(PopupType.GameYesNo, outtype: PopupOutType.None)
@@ -180,5 +198,12 @@ public sealed class PopupTests : IDisposable
 
         game.Back();
         Assert.Equal((false, false, atRest), (gold.m_IsEffecting, bag.m_IsEffecting, Parts()));
+    }
+
+    private sealed class SwitchCount : Component
+    {
+        public int SwitchedOn { get; private set; }
+
+        protected override void OnEnable() => SwitchedOn++;
     }
 }
