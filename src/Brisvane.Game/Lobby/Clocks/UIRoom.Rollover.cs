@@ -78,7 +78,7 @@ public sealed partial class UIRoom
         Shop_Update();
     }
 
-    // They need only the first answer: a clock that is not believed leaves them, like everything else, to yesterday's flags.
+    // The day's gifts need only the first answer: a clock that is not believed leaves them, like all else, to yesterday's flags.
     private IEnumerable<Wait> Co_DayPopups()
     {
         yield return Wait.While(() => (IsResetPending && !m_ResetAnswered) || IsGaugeFilling || IsLeaving);
