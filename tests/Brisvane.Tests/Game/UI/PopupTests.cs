@@ -39,8 +39,8 @@ public sealed class PopupTests : IDisposable
     public void A_question_after_a_notice_and_the_five_moves_banner_comes_out_on_top_and_can_be_answered()
     {
         int answers = 0;
-        game.Open(PopupType.GameNotice).Open(PopupType.Level5Move)
-            .Open<Popup_GameYesNo>(PopupType.GameYesNo, question => question.SetInfo(TextId.NoticeTitle, TextId.QuitQuestion, null, () => answers++));
+        game.Open(PopupType.GameNotice).Open(PopupType.Level5Move).Open<Popup_GameYesNo>(PopupType.GameYesNo,
+            question => question.SetInfo(TextId.NoticeTitle, TextId.QuitQuestion, null, () => answers++));
 
         Assert.Equal([101, 111, 121], Popups.List_ShowPopup.Select(popup => popup.Depth));
         Assert.Equal(120, Popups.BackgroundDepth);
