@@ -107,6 +107,8 @@ public abstract class Component
         Start();
     }
 
+    internal void RunEnable() => OnEnable();
+
     internal void RunUpdate() => Update();
 
     internal void RunLateUpdate() => LateUpdate();

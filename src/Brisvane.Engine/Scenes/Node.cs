@@ -125,6 +125,26 @@ public sealed partial class Node
 
     public override string ToString() => Parent?.Parent == null ? Name : $"{Parent}/{Name}";
 
+    /// <summary>
+    /// Runs the switched-on hook of everything live under the object again, as if it had been switched off and at once on,
+    /// but without the switch: its routines go on, and nothing hears of being switched off.
+    /// </summary>
+    public void Reenable()
+    {
+        if (!IsLive)
+            return;
+        foreach (var component in components.ToArray())
+        {
+            if (component.IsLive)
+                Stage.Guard(component, static component => component.RunEnable());
+        }
+        foreach (var child in children.ToArray())
+        {
+            if (child.Parent == this)
+                child.Reenable();
+        }
+    }
+
     private void RefreshLive()
     {
         bool live = active && Parent?.IsLive != false;

@@ -13,7 +13,7 @@ internal sealed class InventoryShots : IShotList
         new("inventory-complete", game => Inventory(game, level: 256).Tap(Caption(243))),
     ];
 
-    private static string Caption(int level) => KX_Text.Get(TextId.ShortLevel, level.ToText());
+    private static string Caption(int level) => KX_Text.Get(TextId.LevelButton, level.ToText());
 
     private static TestGame Inventory(TestGame game, int level) => game.ToQuietLobby(level, save =>
     {

@@ -12,6 +12,9 @@ public sealed partial class UIRoom
 
     private Routine? m_Reset;
 
+    /// <summary>The pending reset has had its first answer, whether it believed the clock or not.</summary>
+    private bool m_ResetAnswered;
+
     /// <summary>A new day is due, but no time server has agreed or failed yet.</summary>
     public bool IsResetPending => m_Reset?.IsRunning == true;
 
@@ -48,10 +51,12 @@ public sealed partial class UIRoom
 
     private IEnumerable<Wait> Co_Reset()
     {
+        m_ResetAnswered = false;
         while (Now > m_TomorrowTick)
         {
             var query = m_NetworkClock.GetNTPTime();
             yield return Wait.While(() => !query.IsCompleted || IsLeaving);
+            m_ResetAnswered = true;
 
             // A clock that was put forward earns nothing; without an answer the clock is believed.
             bool believed = query.Result.Ticks == 0 || (Clock.UtcNow - query.Result).Duration() <= LargestClockError;
@@ -65,13 +70,18 @@ public sealed partial class UIRoom
     /// <param name="entering">The entry went on without the new day, so the popups that the day brings are still owed.</param>
     private IEnumerable<Wait> Co_AfterReset(bool entering)
     {
+        if (entering)
+            StartRoutine(Co_DayPopups());
         yield return Wait.While(() => IsResetPending || IsGaugeFilling || IsLeaving);
         Icon_Update();
         m_Room_Event.Init();
         Shop_Update();
-        if (!entering)
-            yield break;
+    }
 
+    // The day's gifts need only the first answer: a clock that is not believed leaves them, like all else, to yesterday's flags.
+    private IEnumerable<Wait> Co_DayPopups()
+    {
+        yield return Wait.While(() => (IsResetPending && !m_ResetAnswered) || IsGaugeFilling || IsLeaving);
         yield return Wait.While(() => IsBusy);
         Daily_UpdatePopup();
         VIP_Pay();

@@ -30,7 +30,7 @@ public sealed class CollectionItem(Action<CollectionItem> clicked) : Button(Widt
     public void SetInfo(CollectionType type, int value, int level)
     {
         Level = level;
-        m_Level.SetTableText(TextId.ShortLevel, level);
+        m_Level.SetTableText(TextId.LevelButton, level);
         Show(PieceNames.Of(type, value));
     }
 
@@ -57,7 +57,8 @@ public sealed class CollectionItem(Action<CollectionItem> clicked) : Button(Widt
         AddTile(Node, 0, 15, 88, 80);
         m_Collection = Node.AddPicture(null, 0, 15, PictureSize);
         m_Lock = Node.AddPicture("icon_lock", 0, 14, 36).Node;
-        m_Level = Node.AddText("", TextStyles.Body.Sized(20), 0, -37, Width - 18);
+        // Nearly the card's width, since "Level %s" is long in some languages.
+        m_Level = Node.AddText("", TextStyles.Body.Sized(20), 0, -37, Width - 8);
     }
 
     private void Show(PieceName kind)

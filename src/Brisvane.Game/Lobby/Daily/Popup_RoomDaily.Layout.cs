@@ -22,7 +22,7 @@ public sealed partial class Popup_RoomDaily
         }
 
         m_Btn_Get = root.AddButton(Hue.Green, TextId.RewardBoxGet, Btn_Attendance, -138, -470, width: 260).Node;
-        m_Btn_Get_Ads = root.AddAdvertButton(TextId.DailyGetDouble, Btn_Attendance, 134, -470, width: 270).Node;
+        m_Btn_Get_Ads = root.AddAdvertButton(TextId.DailyGetDouble, Btn_Attendance_Ads, 134, -470, width: 270).Node;
 
         m_Info_Text = root.AddChild("Info", 0, -470);
         m_Info_Text.AddText(TextId.DailyComeBack, TextStyles.Body, 0, 38, 520);

@@ -37,7 +37,12 @@ public sealed partial class Popup_RoomDaily : Popup
 
     public void SetBoxSprite(ShowType type, int index) => List_Day[index].ShowBox(type);
 
-    public void Btn_Attendance()
+    public void Btn_Attendance() => Attend(doubled: false);
+
+    /// <summary>Get x2: the same box, which asks for the doubling advert as soon as its rewards are out.</summary>
+    public void Btn_Attendance_Ads() => Attend(doubled: true);
+
+    private void Attend(bool doubled)
     {
         if (!Save.Data.GetIsDaily())
             return;
@@ -46,6 +51,8 @@ public sealed partial class Popup_RoomDaily : Popup
         SetBoxSprite(ShowType.Off, DayIndex);
         var box = Popup_RoomRewardBox.Show(AdsRewardType.Daily);
         RewardsOf(DayIndex).ForEach(row => box.SetGetItem(row.type, row.count));
+        if (doubled)
+            box.AskDoubling();
         var style = DayIndex == Days - 1 ? Popup_RoomRewardBox.RewardBoxType.Box_2 : Popup_RoomRewardBox.RewardBoxType.Box_1;
         box.Play(day.Box, style, .4f, Init_Daily, day.Wrapping);
     }

@@ -21,10 +21,10 @@ public sealed partial class Popup_RoomGamble : Popup
 
     public override void Popup_Close() => Leave(Close, click: false);
 
-    /// <summary>Gold may have been bought meanwhile.</summary>
-    public override void Popup_Uncovered()
+    // Switched on again by the stack when a shop on top has gone: gold may have been bought meanwhile.
+    protected override void OnEnable()
     {
-        if (m_GambleState == GambleState.Stanby)
+        if (IsShow && m_GambleState == GambleState.Stanby)
             ShowPrices();
     }
 

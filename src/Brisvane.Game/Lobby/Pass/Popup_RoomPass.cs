@@ -52,8 +52,11 @@ public sealed partial class Popup_RoomPass : Popup
             PremiumLock_Open();
     }
 
-    public override void Popup_Uncovered()
+    // Switched on again by the stack when a purchase on top has gone, which may have brought the premium pass.
+    protected override void OnEnable()
     {
+        if (!IsShow)
+            return;
         ShowStanding();
         ShowSteps(Step_Current);
     }

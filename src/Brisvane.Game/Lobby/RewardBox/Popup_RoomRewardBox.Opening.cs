@@ -37,6 +37,15 @@ public sealed partial class Popup_RoomRewardBox
             ThrowOut(i);
             yield return Wait.Seconds(.3f);
         }
+        if (isAskingAds)
+        {
+            // Get waits for the advert's answer, so that it cannot be pressed before the doubling has landed.
+            var ads = AdsManager.Instance;
+            ads.ShowRewardAd(AdsRewardType.Daily);
+            yield return Wait.Frame;
+            yield return Wait.While(() => ads.isShowAds || ads.isReward);
+            isAskingAds = false;
+        }
         Reveal(m_Btn_Get_Root);
     }
 

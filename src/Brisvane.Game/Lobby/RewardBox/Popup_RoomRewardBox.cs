@@ -9,6 +9,7 @@ public sealed partial class Popup_RoomRewardBox : Popup
     private readonly List<(TableItemType Kind, int Count)> List_GetItem = [];
     private AdsRewardType m_RewardType;
     private bool isRewardAds;
+    private bool isAskingAds;
     private Action? OnComplete;
 
     /// <summary>The plain box, and the grand one.</summary>
@@ -33,9 +34,12 @@ public sealed partial class Popup_RoomRewardBox : Popup
 
     public void SetRewardType(AdsRewardType type)
     {
-        (m_RewardType, isRewardAds) = (type, false);
+        (m_RewardType, isRewardAds, isAskingAds) = (type, false, false);
         m_Btn_Get_Ads.Active = type == AdsRewardType.Daily;
     }
+
+    /// <summary>The doubling advert is asked for by itself once the rewards are out, and Get waits for its answer.</summary>
+    public void AskDoubling() => isAskingAds = m_RewardType == AdsRewardType.Daily;
 
     public void SetGetItem(TableItemType kind, int count) => List_GetItem.Add((kind, count));
 
@@ -58,7 +62,7 @@ public sealed partial class Popup_RoomRewardBox : Popup
 
     public void Btn_Get_Ads_Complete()
     {
-        if (!IsWaitingForGet || m_RewardType != AdsRewardType.Daily || isRewardAds)
+        if (!(IsWaitingForGet || IsShow && isAskingAds) || m_RewardType != AdsRewardType.Daily || isRewardAds)
             return;
         isRewardAds = true;
         m_Btn_Get_Ads.Active = false;

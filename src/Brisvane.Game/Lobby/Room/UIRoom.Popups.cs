@@ -8,14 +8,20 @@ public sealed partial class UIRoom
 
     private static bool IsBusy => UI_Popup.m_TopPopup != null || IsLeaving;
 
-    /// <summary>Each opens over the one before, so the player meets the last first.</summary>
+    /// <summary>
+    /// Each opens over the one before, so the player meets the last first. On a new day the daily gift and the VIP gift wait
+    /// for the day's reset (see <see cref="Co_DayPopups"/>): opened on yesterday's flags, they would come again with today's.
+    /// </summary>
     public void Popup_Update()
     {
+        bool dayKnown = !IsResetPending;
         ItemOpenPopup(nextlevel: false);
-        Daily_UpdatePopup();
+        if (dayKnown)
+            Daily_UpdatePopup();
         DayMission_UpdatePopup();
         MagicWheel_UpdatePopup();
-        VIP_Pay();
+        if (dayKnown)
+            VIP_Pay();
     }
 
     /// <summary>Unlocks and presents the booster that opens at the current level, if there is one.</summary>

@@ -60,8 +60,6 @@ public partial class Popup_LevelContinue : EndPopup
             Leave(Close, click: false);
     }
 
-    public override void Popup_Uncovered() => m_Prices.ShowBalances();
-
     protected override void Close() => Play_Mgr.SetPlayState(PlayState.Fail);
 
     private static void Continue_Action() => Mission_Mgr.MissionContinue(Mission_Mgr.m_ContinueType);

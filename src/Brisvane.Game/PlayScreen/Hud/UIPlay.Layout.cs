@@ -86,9 +86,10 @@ public sealed partial class UIPlay
         m_Booster_Start = bottom.AddChild(nameof(m_Booster_Start), 0, ButtonRow);
         m_WinStreak_Start = bottom.AddChild(nameof(m_WinStreak_Start), 0, 200);
 
-        // On a wider screen the row of buttons grows with it, by a twentieth at most.
+        // On a wider screen the row of buttons grows with it, by a twentieth at most, and in both directions, so that round
+        // buttons stay round.
         var buttons = bottom.AddChild("m_Play_Bottom_Root");
-        buttons.OnFit(() => buttons.Scale = new(Math.Min(1 + AutoResolution.ExtraWidth / 4800f, MostButtonGrowth), 1));
+        buttons.OnFit(() => buttons.SetScale(Math.Min(1 + AutoResolution.ExtraWidth / 4800f, MostButtonGrowth)));
         for (var item = CashItemType.Cash1_Hammer; item <= CashItemType.Cash4_Rainbow; item++)
         {
             var button = buttons.AddChild(new CashItemButton(item, Btn_CashItem), -290 + 126 * (int)item, ButtonRow);

@@ -28,6 +28,9 @@ public sealed class PriceButtons(Action payGold, Action payDia) : Component
         diaBalance.SetTableText(TextId.YouHave, Formats.Number(Save.Data.GetDia()));
     }
 
+    // Also when the stack switches its popup on again, after a shop on top has gone.
+    protected override void OnEnable() => ShowBalances();
+
     protected override void Awake()
     {
         gold = Node.AddPriceButton(TableCashType.Gold, payGold, -Apart, height: 110);

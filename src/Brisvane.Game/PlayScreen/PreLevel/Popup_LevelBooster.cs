@@ -43,8 +43,12 @@ public sealed partial class Popup_LevelBooster : LevelPopup
             Leave(Close, click: false);
     }
 
-    /// <summary>A package bought on top may have brought boosters.</summary>
-    public override void Popup_Uncovered() => RefreshBooster();
+    // Switched on again by the stack when a popup on top has gone: a package bought there may have brought boosters.
+    protected override void OnEnable()
+    {
+        if (IsShow)
+            RefreshBooster();
+    }
 
     protected override void Close()
     {

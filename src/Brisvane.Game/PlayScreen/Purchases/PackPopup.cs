@@ -16,8 +16,6 @@ public abstract class PackPopup : LevelPopup
 
     public override void Popup_Close() => Leave(click: false);
 
-    public override void Popup_Uncovered() => m_Prices.ShowBalances();
-
     /// <summary>Moves the gem price one rung up.</summary>
     protected abstract void CountGemPurchase();
 

@@ -53,9 +53,6 @@ public abstract partial class Popup : Component
     /// <summary>The close request of the close button and the back key.</summary>
     public virtual void Popup_Close() => Leave(Close);
 
-    /// <summary>The popup above this one has gone, and may have changed what this one shows.</summary>
-    public virtual void Popup_Uncovered() { }
-
     /// <summary>Clicks, plays the exit and then does <paramref name="then"/>. Ignored by a popup that is leaving already.</summary>
     public void Leave(Action? then = null, bool click = true)
     {

@@ -49,6 +49,8 @@ public sealed partial class UIPopup : Singleton<UIPopup>
             return popup;
         if (type is < PopupType.NO_BG_Start or > PopupType.NO_BG_End)
             PutOnTop(popup, blackbg);
+        else
+            PutLooseOnTop(popup);
         List_ShowPopup.Add(popup);
         return popup;
     }
@@ -60,8 +62,9 @@ public sealed partial class UIPopup : Singleton<UIPopup>
         TakeOff(popup);
         if (m_TopPopup is { } top)
         {
+            // On top again: switched on anew, so that whatever it shows from the save or the tables looks again.
             if (wasTop)
-                top.Popup_Uncovered();
+                top.Node.Reenable();
         }
         else if (NextLevelStartPopup && UIManager.Instance.m_NowScene == GameScene.Room)
         {
@@ -91,6 +94,14 @@ public sealed partial class UIPopup : Singleton<UIPopup>
         popup.InnerPanelDepth();
         if (blackbg)
             (m_PopupBG.Depth, m_Dimmer.Shown) = (popup.Depth - 1, true);
+    }
+
+    // A banner or an overlay of play has no background and stands at its own depth while nothing else is open. Over an open
+    // popup it must still come out on top, or the next popup would be stacked on it and land under the one below.
+    private void PutLooseOnTop(Popup popup)
+    {
+        popup.Depth = m_TopPopup?.Depth + UIDepth.PopupStep ?? UIDepth.LoosePopup;
+        popup.InnerPanelDepth();
     }
 
     private Popup? Built(PopupType type)

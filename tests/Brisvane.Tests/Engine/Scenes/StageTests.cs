@@ -51,6 +51,31 @@ public sealed class StageTests : SceneTest
     }
 
     [Fact]
+    public void Switching_on_again_tells_only_the_live_parts_and_stops_nothing()
+    {
+        var parent = Scene.AddChild("Parent");
+        var probe = parent.AddChild(new Probe(Heard));
+        var off = parent.AddChild("Off");
+        off.Active = false;
+        off.AddChild(new Probe(Heard));
+        int frames = 0;
+        probe.StartRoutine(Count());
+        Game.Tick();
+        Heard.Clear();
+
+        parent.Reenable();
+        Game.Tick();
+        AssertHeard("enable update late");
+        Assert.Equal(2, frames);
+
+        IEnumerable<Wait> Count()
+        {
+            for (; ; frames++)
+                yield return Wait.Frame;
+        }
+    }
+
+    [Fact]
     public async Task Games_on_other_threads_share_no_state_and_replay_their_seed()
     {
         using var bothRunning = new Barrier(2);

@@ -41,14 +41,17 @@ public sealed class DailyTests
     }
 
     [Theory]
-    [InlineData(true, "Gold 60")]
-    [InlineData(false, "Gold 30")]
-    public void Only_a_watched_advert_doubles_and_a_lucky_charm_is_shown_but_not_paid(bool watched, string gain)
+    [InlineData(false, true, "Gold 60")]
+    [InlineData(false, false, "Gold 30")]
+    [InlineData(true, true, "Gold 60")]
+    [InlineData(true, false, "Gold 30")]
+    public void Only_a_watched_advert_doubles_and_a_lucky_charm_is_shown_but_not_paid(bool getDouble, bool watched, string gain)
     {
         var content = new Dictionary<string, string?> { ["Table/Data/Daily.txt"] = "1|0|30\n1|10|5\n" };
         using var game = new TestGame(new() { Content = content }).ToQuietLobby(GameDefine.OpenLevel_Daily).Open(PopupType.RoomDaily);
         var holdings = new Holdings();
-        game.Seconds(1).TapGet().Seconds(3).Tap(TextId.RewardBoxDouble);
+        // The calendar's Get x2 asks for the advert by itself once the box has opened; its Get leaves that to the box's button.
+        _ = getDouble ? game.Seconds(1).Tap(TextId.DailyGetDouble) : game.Seconds(1).TapGet().Seconds(3).Tap(TextId.RewardBoxDouble);
 
         _ = watched ? game.WatchAdvert() : game.CloseAdvert();
 

@@ -33,6 +33,10 @@ public sealed class InventoryTests
         Assert.Contains("Butterfly", game.Texts);
         Assert.Contains("1%", game.Texts);
 
+        // The caption is the game's usual "Level %s", not the short form of the item slots.
+        Assert.Contains("Level 4", game.Texts);
+        Assert.DoesNotContain("Lv 4", game.Texts);
+
         game.Click(bomb);
         Assert.Contains("Reach level 4 to discover it.", game.Texts);
         Assert.DoesNotContain("Bomb", game.Texts);

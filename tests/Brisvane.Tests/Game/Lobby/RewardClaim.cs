@@ -18,6 +18,8 @@ internal sealed record RewardClaim(
         ["daily"] = new(PopupType.RoomDaily, ["Btn_Attendance", "Btn_Get"], SeventhDay, save => save.GetIsDaily(), () => [DailyPrize(1)]),
         ["daily, doubled"] = new(PopupType.RoomDaily, ["Btn_Attendance", "Btn_Get_Ads", "Btn_Get"], SeventhDay,
             save => save.GetIsDaily(), () => [DailyPrize(2)]),
+        ["daily, Get x2"] = new(PopupType.RoomDaily, ["Btn_Attendance_Ads", "Btn_Get"], SeventhDay, save => save.GetIsDaily(),
+            () => [DailyPrize(2)]),
         ["free gold"] = new(PopupType.RoomFreeGold, ["Btn_FreeGold_Watch"], save => AfterAdverts(save, 0),
             save => save.GetFreeGoldDay() == 0, () => [Describe((Gold, 40))]),
         ["free gold's box"] = new(PopupType.RoomFreeGold, ["Btn_FreeGold_Watch", "Btn_Get"], save => AfterAdverts(save, 4),

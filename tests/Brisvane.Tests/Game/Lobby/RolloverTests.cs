@@ -143,6 +143,34 @@ public sealed class RolloverTests
         Assert.False(Save.Data.GetDailyOpen());
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(61)]
+    public void On_a_new_day_behind_a_slow_answer_the_daily_and_the_VIP_gifts_open_once(int minutesOff)
+    {
+        // Yesterday's gifts are both still due: the VIP gift was put away, and the daily one opened only today, at level 6.
+        using var game = new TestGame().ToQuietLobby(GameDefine.OpenLevel_Daily - 1, save =>
+        {
+            save.SetFreeGoldDay(5);
+            save.SetDailyOpen(true);
+            save.SetIsVIP(true);
+        });
+        Assert.Equal([PopupType.RoomVIP_Pay], Met(game));
+        Save.Data.SetCurrentLevel(GameDefine.OpenLevel_Daily);
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        var answer = new TaskCompletionSource<DateTime>();
+        game.TimeServer.Answer = () => answer.Task;
+
+        game.ReenterLobby().Seconds(2);
+        var met = Met(game);
+        answer.SetResult(Clock.UtcNow.AddMinutes(minutesOff));
+        game.Awaiting(() => game.TimeServer.Queries > 1 || !game.Room.IsResetPending, TimeSpan.FromSeconds(20)).Seconds(1);
+        met.AddRange(Met(game));
+
+        Assert.Equal([PopupType.RoomVIP_Pay, PopupType.RoomDaily], met);
+        Assert.Equal(minutesOff == 0, Save.Data.GetFreeGoldDay() == 0 && Save.Data.GetTodayTime() == Clock.Today.Ticks);
+    }
+
     [Fact]
     public void Days_offline_are_reported_once_on_the_first_day_online()
     {
@@ -207,6 +235,15 @@ public sealed class RolloverTests
             game.Clock.Advance(TimeSpan.FromDays(days));
             return game.Seconds(2).Room;
         }
+    }
+
+    /// <summary>The popups that stand open, from the top down, each put away with the back key.</summary>
+    private static List<PopupType> Met(TestGame game)
+    {
+        List<PopupType> met = [];
+        for (; game.WaitForPopup().TopPopup is { } top && met.Count < 10; game.Back())
+            met.Add(top.m_Type);
+        return met;
     }
 
     /// <summary>Yesterday's free gold is used up, and the lobby has not looked at the clock since.</summary>

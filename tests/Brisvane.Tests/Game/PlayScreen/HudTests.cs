@@ -1,3 +1,5 @@
+using Brisvane.Engine;
+using Brisvane.Engine.Widgets;
 using Brisvane.Game.Boards;
 using Brisvane.Game.Core;
 using Brisvane.Game.PlayScreen;
@@ -99,6 +101,22 @@ public sealed class HudTests
         using var game = TestGame.OnBoard(Rows);
         Assert.Null(game.Swap("d1", "c1").Click(Screen.m_Setting).TopPopup);
         Assert.Equal(PopupType.LevelPause, game.Settle().Click(Screen.m_Setting).TopPopup?.m_Type);
+    }
+
+    [Theory]
+    [InlineData(1080, 1920, 1)]
+    [InlineData(900, 1280, 1.0375)]
+    [InlineData(1536, 2048, 1.05)]
+    [InlineData(2048, 2048, 1.05)]
+    public void The_row_of_buttons_grows_with_a_wide_view_and_its_round_buttons_stay_round(int width, int height, double growth)
+    {
+        using var game = TestGame.OnBoard(Rows).Resize(width, height);
+        var pause = Screen.m_Setting.Get<Button>()!;
+        var size = pause.Node.ToWorld(pause.Area.Max.WithZ(0)) - pause.Node.ToWorld(pause.Area.Min.WithZ(0));
+        float unitsPerWorld = AutoResolution.GameHeight / 2f;
+
+        Assert.Equal(98 * growth, size.X * unitsPerWorld, .01);
+        Assert.Equal(98 * growth, size.Y * unitsPerWorld, .01);
     }
 
     [Fact]

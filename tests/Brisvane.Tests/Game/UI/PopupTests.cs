@@ -1,4 +1,5 @@
 using Brisvane.Engine.Routines;
+using Brisvane.Engine.Scenes;
 using Brisvane.Game.Core;
 using Brisvane.Game.Lobby;
 using Brisvane.Game.UI;
@@ -32,6 +33,26 @@ public sealed class PopupTests : IDisposable
         game.Back().WaitForPopup();
         Assert.Null(Popups.BackgroundDepth);
         Assert.NotNull(game.FindButton("Btn_Play"));
+    }
+
+    [Fact]
+    public void A_question_after_a_notice_and_the_five_moves_banner_comes_out_on_top_and_can_be_answered()
+    {
+        int answers = 0;
+        game.Open(PopupType.GameNotice).Open(PopupType.Level5Move).Open<Popup_GameYesNo>(PopupType.GameYesNo,
+            question => question.SetInfo(TextId.NoticeTitle, TextId.QuitQuestion, null, () => answers++));
+
+        Assert.Equal([101, 111, 121], Popups.List_ShowPopup.Select(popup => popup.Depth));
+        Assert.Equal(120, Popups.BackgroundDepth);
+        Assert.NotNull(game.FindButton(KX_Text.Get(TextId.No)));
+        game.Tap(TextId.Yes);
+        Assert.Equal(1, answers);
+        Assert.Equal(PopupType.GameNotice, game.Seconds(3).TopPopup!.m_Type);
+
+        // Alone, the banner keeps its own depth and gets no background.
+        game.Tap(TextId.Ok).Open(PopupType.Level5Move);
+        Assert.Equal(UIDepth.LoosePopup, game.TopPopup!.Depth);
+        Assert.Null(Popups.BackgroundDepth);
     }
 
     [Theory]
@@ -93,6 +114,23 @@ public sealed class PopupTests : IDisposable
 
         Assert.Equal((under, before + 5), (game.TopPopup, frames));
         Assert.Null(game.Tap(TextId.Ok).WaitForPopup().TopPopup);
+    }
+
+    [Fact]
+    public void The_stack_switches_the_popup_below_on_again_when_the_top_goes_and_only_then()
+    {
+        var under = game.Open(PopupType.GameNotice).TopPopup!;
+        var probe = under.Node.AddChild(new SwitchCount());
+        var middle = game.Open(PopupType.GameGDPR).TopPopup!;
+        game.Open(PopupType.GameYesNo);
+
+        // The one in the middle goes first: the top has not moved, so nothing below hears of it.
+        middle.Leave();
+        game.WaitForPopup();
+        Assert.Equal(1, probe.SwitchedOn);
+
+        game.Back().WaitForPopup();
+        Assert.Equal((under, 2), (game.TopPopup, probe.SwitchedOn));
     }
 
     [Fact]
@@ -160,5 +198,12 @@ public sealed class PopupTests : IDisposable
 
         game.Back();
         Assert.Equal((false, false, atRest), (gold.m_IsEffecting, bag.m_IsEffecting, Parts()));
+    }
+
+    private sealed class SwitchCount : Component
+    {
+        public int SwitchedOn { get; private set; }
+
+        protected override void OnEnable() => SwitchedOn++;
     }
 }
