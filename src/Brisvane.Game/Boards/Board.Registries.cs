@@ -22,21 +22,6 @@ public partial class Board
     /// <summary>The live list, in the order of registration.</summary>
     public IReadOnlyList<Block> GetCheckBlockList(BlockType type) => ListOf(Dic_CheckBlock, type);
 
-    /// <summary>How many blocks of a kind stand on the board, for a spawn rule's maximum. Plain blocks, specials, boosters and
-    /// mail keep no registry, so they are counted on the cells.</summary>
-    public int GetBlockCount(BlockType type)
-    {
-        if (type is not (BlockType.Basic or BlockType.Mail) && !type.IsSpecial())
-            return GetCheckBlockCount(type);
-        int count = 0;
-        foreach (var cell in List_Cell)
-        {
-            if (cell.m_Block?.m_Type == type)
-                count++;
-        }
-        return count;
-    }
-
     public void AddCheckPanel(PanelType type, Panel obj) => ListOf(Dic_CheckPanel, type).Add(obj);
 
     public void RemoveCheckPanel(PanelType type, Panel obj) => ListOf(Dic_CheckPanel, type).Remove(obj);

@@ -49,7 +49,7 @@ public sealed partial class S_Match : Step
     }
 
     private static bool IsBusy(Cell cell) =>
-        cell.m_BlockBursting || cell.m_PanelBursting || !cell.BlockMoveComplete() || (cell.m_MatchCheck && !m_BonusTimeSkip);
+        cell.m_BlockBursting || cell.m_PanelBursting || !cell.BlockMoveComplete();
 
     private static void Move()
     {
@@ -61,9 +61,9 @@ public sealed partial class S_Match : Step
     {
         foreach (var shape in ShapesByStrength)
             Match_Check(shape);
-        // A cell that was marked again while it matched has only lost a cage's bar, and its match may still stand.
+        // A mark is looked at once. A caged run whose cages took the hit stands, until a block lands by it or a blast hits it.
         foreach (var cell in Board.List_Cell)
-            (cell.m_MatchCheck, cell.m_MatchBurst) = (cell.m_MatchCheck && cell.m_MatchBurst, false);
+            (cell.m_MatchCheck, cell.m_MatchBurst) = (false, false);
     }
 
     private void Match_Check(BlockType type)

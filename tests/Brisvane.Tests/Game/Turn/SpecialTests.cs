@@ -26,6 +26,19 @@ public class SpecialTests
     }
 
     [Theory]
+    [InlineData("Firecracker:R", 29)]
+    [InlineData("Booster_Bomb", 30)]
+    public void A_double_press_on_a_caged_special_breaks_a_layer_of_its_cage(string special, int moves)
+    {
+        // The cage takes the pointer's presses itself, so the block's double press is handed to the controller directly.
+        using var game = TestGame.OnBoard($"..... / ..... / ..... / put {special} c3 / put Cage:2 c3");
+        BlockControlManager.Instance.BlockToucDobleClick(game["c3"].m_Block!);
+        game.Settle();
+
+        Assert.Equal(("Cage:1", moves), (game["c3"].TopPanel is { } cage ? $"{cage.m_Type}:{cage.m_Stack}" : "", game.Missions.m_MoveCount));
+    }
+
+    [Theory]
     [InlineData("LineX", "LineY", "....o..../....o..../....o..../....o..../ooooooooo/....o..../....o..../....o..../....o....")]
     [InlineData("LineC", "LineX", "o...o...o/.o..o..o./..o.o.o../...ooo.../ooooooooo/...ooo.../..o.o.o../.o..o..o./o...o...o")]
     [InlineData("LineY", "Bomb", "...ooo.../...ooo.../...ooo.../ooooooooo/ooooooooo/ooooooooo/...ooo.../...ooo.../...ooo...")]
