@@ -1,6 +1,7 @@
 using Brisvane.Game.Boards;
 using Brisvane.Game.Core;
 using Brisvane.Workshop.Hosting;
+using Brisvane.Workshop.Playtests;
 using Brisvane.Workshop.Sketches;
 
 namespace Brisvane.Tests.Game.Boards;
@@ -113,6 +114,26 @@ public class GravityTests
         Assert.Equal(
             ["no block may stand on Bread", "the belt piece leads to no end"],
             LevelValidator.Check(level).Select(fault => fault.Reason));
+    }
+
+    [Fact]
+    public void A_pinwheel_keeps_every_diagonal_supply_that_its_flow_offers_and_still_settles()
+    {
+        // Four quarters that feed each other round a hole: a diagonal link there closes a circle, and a block may still not
+        // slide straight back into the cell that it has just left.
+        var level = Sketch.Parse("""
+            mission Red 500
+            ......... / ......... / ......... / ......... / ....#.... / ......... / ......... / ......... / .........
+            flow
+            vvvv<<<<< / vvvv<<<<< / vvvv<<<<< / vvvv<<<<< / vvvvo^^^^ / >>>>>^^^^ / >>>>>^^^^ / >>>>>^^^^ / >>>>>^^^^
+            """);
+        using (var game = new TestGame().ToTitle().PlayLevel(TestGame.SketchLevel, level))
+            Assert.Equal([game["d8"]], game["e9"].List_SideCell);
+        foreach (ulong seed in new ulong[] { 1, 2, 3 })
+        {
+            var result = Playtest.Play(TestGame.SketchLevel, level, Bot.Greedy, seed);
+            Assert.True(result.Outcome is Outcome.Won or Outcome.Lost, result.Fault);
+        }
     }
 
     private static TestGame OnBoard(string drawing, bool stillHoles = true)
