@@ -82,6 +82,16 @@ public class ObstacleTests
     }
 
     [Fact]
+    public void The_dens_keep_to_their_maximum_from_the_turn_after_the_first_bear_on()
+    {
+        using var game = OnBoard($"{Room} / put BearSpawn b5 d5 / bears count 2 every 1 max 1");
+        int[] bears = [.. Enumerable.Range(0, 7).Select(_ => game.Pass().Board.GetCheckBlockCount(BlockType.Bear))];
+
+        // Both dens open on the first turn; then none while the two climb; once both have left at the top, one.
+        Assert.Equal([2, 2, 2, 2, 2, 1, 1], bears);
+    }
+
+    [Fact]
     public void A_chameleon_changes_its_colour_and_a_time_bomb_counts_down()
     {
         using var game = OnBoard($"timebomb 9 / {Room} / put Chameleon:R a5 / put TimeBomb e5");
