@@ -116,6 +116,28 @@ public class SpecialTests
     }
 
     [Fact]
+    public void A_butterfly_given_a_new_target_in_its_loop_flies_to_it_as_one_that_had_it_from_the_start()
+    {
+        // Both donuts lie up and to the left, so the loop is the same whichever the butterfly set out for.
+        int FramesToHit(string first)
+        {
+            using var game = TestGame.OnBoard($"mission Donut 9 / {HitRecorder} / put Booster_Rocket e5 / put Donut {first}");
+            game.TapCell("e5").TapCell("e5").Tick(5);
+            if (first != "b1")
+            {
+                game[first].Burst(BurstManager.Instance.GetBurstIndex());
+                game["b1"].CreateBlock(BlockType.Donut, ColorType.N);
+            }
+            int frames = 0;
+            for (; game["b1"].Holds(BlockType.Donut) && frames < 600; frames++)
+                game.Tick();
+            return frames;
+        }
+
+        Assert.Equal(FramesToHit("b1"), FramesToHit("a1"));
+    }
+
+    [Fact]
     public void A_pocket_makes_three_copies_of_its_partner()
     {
         using var game = TestGame.OnBoard($"{TestGame.FullBoard} / put Pocket e4 / put Food:R e5 / mission Food_1 1");
