@@ -7,6 +7,7 @@ public sealed partial class S_Match : Step
     private static readonly BlockType[] ShapesByStrength =
         [BlockType.Rainbow, BlockType.Bomb, BlockType.LineX, BlockType.Butterfly, BlockType.Basic];
 
+    private readonly List<Cell> looked = [];
     private bool m_IsCombo;
 
     /// <summary>How often the step has been entered on this board.</summary>
@@ -59,11 +60,39 @@ public sealed partial class S_Match : Step
 
     private void Match()
     {
+        looked.Clear();
+        foreach (var cell in Board.List_Cell)
+        {
+            if (cell.m_MatchCheck)
+                looked.Add(cell);
+        }
         foreach (var shape in ShapesByStrength)
             Match_Check(shape);
         // A mark is looked at once. A caged run whose cages took the hit stands, until a block lands by it or a blast hits it.
         foreach (var cell in Board.List_Cell)
-            (cell.m_MatchCheck, cell.m_MatchBurst) = (false, false);
+            cell.m_MatchCheck = false;
+        foreach (var cell in looked)
+            cell.m_MatchCheck = !cell.m_MatchBurst && IsCutShort(cell);
+        foreach (var cell in Board.List_Cell)
+            cell.m_MatchBurst = false;
+    }
+
+    // A shape's cells are taken for the frame, so a run through one of them that another marked cell would have made is looked
+    // for again in the next frame. Without that second look, two free blocks could stand in a run with a caged one.
+    private static bool IsCutShort(Cell cell)
+    {
+        if (!cell.Cond_Mix_BlockMatch)
+            return false;
+        var color = cell.m_Block!.m_Color;
+        foreach (var dir in Directions.Straight)
+        {
+            for (var next = cell[dir]; next is { Cond_Mix_BlockMatch: true } && next.m_Block!.m_Color == color; next = next[dir])
+            {
+                if (next.m_MatchBurst)
+                    return true;
+            }
+        }
+        return false;
     }
 
     private void Match_Check(BlockType type)

@@ -25,6 +25,22 @@ public class MarkTests
     }
 
     [Fact]
+    public void A_run_that_another_shape_cut_short_is_looked_for_again_in_the_next_frame()
+    {
+        // a1 and b3 are marked together. a1's row takes the caged b1 first, which leaves b3's column a frame to wait.
+        using var game = TestGame.OnBoard("RGRB / BRBG / GBGR / RBGY / put Cage:3 b1 c1");
+        foreach (var cell in new[] { "a1", "b1", "c1", "b2", "b3" })
+            game[cell].CreateBlock(BlockType.Basic, ColorType.Y);
+        (game["a1"].m_MatchCheck, game["b3"].m_MatchCheck) = (true, true);
+        StepManager.Instance.ChangeStep(StateStep.Match);
+        game.Settle();
+
+        // Both the row and the column took a layer of b1's cage.
+        Assert.InRange(game["b1"].GetPanel(PanelType.Cage)?.m_Stack ?? 0, 0, 1);
+        Assert.Null(BoardInspector.FaultOf(game.Board));
+    }
+
+    [Fact]
     public void A_free_block_that_fired_in_a_swap_leaves_its_partner_marked()
     {
         // The line goes along the fourth row, and the red block that took its place on the fifth completes nothing.
