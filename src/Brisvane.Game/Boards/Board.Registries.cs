@@ -20,22 +20,10 @@ public partial class Board
     public int GetCheckBlockCount(BlockType type) => GetCheckBlockList(type).Count;
 
     /// <summary>The live list, in the order of registration.</summary>
-    public IReadOnlyList<Block> GetCheckBlockList(BlockType type) => ListOf(Dic_CheckBlock, type);
+    public IReadOnlyList<Block> GetCheckBlockList(BlockType type) => Dic_CheckBlock.TryGetValue(type, out var blocks) ? blocks : [];
 
-    /// <summary>How many blocks of a kind stand on the board, for a spawn rule's maximum. Plain blocks, specials, boosters and
-    /// mail keep no registry, so they are counted on the cells.</summary>
-    public int GetBlockCount(BlockType type)
-    {
-        if (type is not (BlockType.Basic or BlockType.Mail) && !type.IsSpecial())
-            return GetCheckBlockCount(type);
-        int count = 0;
-        foreach (var cell in List_Cell)
-        {
-            if (cell.m_Block?.m_Type == type)
-                count++;
-        }
-        return count;
-    }
+    /// <summary>A block of the kind has stood on the board since it was built. Its list stays then, even when it is empty.</summary>
+    public bool HasCheckBlockList(BlockType type) => Dic_CheckBlock.ContainsKey(type);
 
     public void AddCheckPanel(PanelType type, Panel obj) => ListOf(Dic_CheckPanel, type).Add(obj);
 

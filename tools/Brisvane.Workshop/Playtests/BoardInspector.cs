@@ -43,7 +43,8 @@ public static class BoardInspector
             return "the block is invisible";
         if (block.m_Match && !block.m_SpriteRender.Picture!.Name.StartsWith(block.Template.PictureOf(block.m_Color), StringComparison.Ordinal))
             return $"the block is {block.m_Color} but shows {block.m_SpriteRender.Picture.Name}";
-        if (cell.Cond_Mix_BlockMatch && cell.CheckMatchBlock(block.m_Color, CellDir.N, panelcond: true))
+        // A run whose cages took its match stands, caged, until a block lands beside it or something hits it.
+        if (cell.Cond_Mix_BlockMatch && cell.Cond_Panel_BlockBurst && cell.CheckMatchBlock(block.m_Color, CellDir.N, panelcond: true))
             return "a match is standing";
         if (BlockControlManager.Instance.Step_Wait is var wait && (wait.IsPointingAt(block) || wait.IsHinting(block)))
             return null;

@@ -16,8 +16,8 @@ public partial class Cell
             PanelBurst(burstindex, this, nearburst: false);
     }
 
-    /// <summary>Lets go of a block that an action was holding. Matches that formed around it meanwhile are looked for again.</summary>
-    public void ReleaseHold() => (m_BlockBursting, m_MatchCheck) = (false, true);
+    /// <summary>Lets go of a block that an action was holding, just before the action strikes it.</summary>
+    public void ReleaseHold() => m_BlockBursting = false;
 
     public void BlockCombineAction(BlockType c_type)
     {

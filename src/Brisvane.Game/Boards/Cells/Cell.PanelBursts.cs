@@ -37,7 +37,8 @@ public partial class Cell
                 panel.SetVisible(false);
                 yield return Wait.Seconds(RemovalDelay);
             }
-            m_MatchCheck = true;
+            // A large panel that stands on covers what it covered; when it goes, its removal marks every cell it leaves.
+            m_MatchCheck |= destroy || !panel.m_PanelLarge;
         }
         panel.SetBursting(false);
         if (hit != PanelHit.Refused && destroy)

@@ -48,8 +48,7 @@ public partial class Board
             return;
         var (x, y) = sidedir.Step();
         bool drawsFromBetween = side.List_BCD.Contains(y < 0 ? B : T) || side.List_BCD.Contains(x < 0 ? R : L);
-        // A link that closed a circle would keep blocks sliding round it for ever.
-        if ((drawsFromBetween && !ignore) || GetsBlocksFrom(side, cell, []))
+        if (drawsFromBetween && !ignore)
             return;
         cell.List_SideCell.Add(side);
         cell.List_SideDir.Add(sidedir);
@@ -60,23 +59,6 @@ public partial class Board
     {
         var orders = now.List_MoveIineInfo.ToLookup(line => line.m_Index, line => line.m_Order);
         return !side.List_MoveIineInfo.Exists(line => orders[line.m_Index].Any(order => line.m_Order < order));
-    }
-
-    private static bool GetsBlocksFrom(Cell cell, Cell source, HashSet<Cell> seen)
-    {
-        if (cell == source || !seen.Add(cell))
-            return cell == source;
-        foreach (var feed in cell.List_Feed)
-        {
-            if (feed.BeforeCell is { } before && GetsBlocksFrom(before, source, seen))
-                return true;
-        }
-        foreach (var side in cell.List_SideCell)
-        {
-            if (GetsBlocksFrom(side, source, seen))
-                return true;
-        }
-        return false;
     }
 
     // Numbers the lines from each end cell upwards. Every branch starts a line of its own.

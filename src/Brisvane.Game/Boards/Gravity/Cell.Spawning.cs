@@ -45,7 +45,7 @@ public partial class Cell
 
     private bool CondSpwanCheck(SpawnInfo si)
     {
-        if ((si.Cond_Max != 0 && m_Board.GetBlockCount(si.Type) >= si.Cond_Max)
+        if ((si.Cond_Max != 0 && m_Board.GetCheckBlockCount(si.Type) >= si.Cond_Max)
             || si.SpawnInterval < si.Cond_Interval || si.SpawnCount >= si.Cond_Spawn)
             return false;
         bool spent = si.Cond_Total != 0 && si.TotalCount >= si.Cond_Total;

@@ -144,7 +144,7 @@ public sealed partial class BlockControlManager
             Effect_Mgr.EffectSpecialCreate(target.Position);
             CountChameleon(target);
             target.CreateBlock_Copy(partner, N);
-            target.ReleaseHold();
+            (target.m_MatchCheck, target.m_BlockBursting) = (true, false);
         }
         foreach (var block in new[] { m_Block_A, m_Block_B })
             block.m_Cell.BlockCombineBurst(burstindex, block == pocket ? Cell.BurstType.Combine : Cell.BurstType.Combine_Pocket);

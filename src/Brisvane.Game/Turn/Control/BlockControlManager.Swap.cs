@@ -44,9 +44,17 @@ public sealed partial class BlockControlManager
         {
             from.TakeOver(b);
             to.TakeOver(a);
-            (to.m_MatchCheck, from.m_MatchCheck) = (matchA, matchB);
             if (fires)
-                (m_Combine_A == CombineType.Swap ? to : from).Burst(Burst_Mgr.GetBurstIndex(), comboscore: true);
+            {
+                // The firing block goes off where it landed, and the other is looked at for a match where it landed.
+                var (firing, other) = m_Combine_A == CombineType.Swap ? (to, from) : (from, to);
+                firing.Burst(Burst_Mgr.GetBurstIndex(), comboscore: true);
+                other.m_MatchCheck = true;
+            }
+            else
+            {
+                (to.m_MatchCheck, from.m_MatchCheck) = (matchA, matchB);
+            }
         }
         m_TouchState = BlockTouchState.Wait;
         MoveMade(a.m_Type, b.m_Type);

@@ -63,16 +63,11 @@ public sealed partial class BlockControlManager : Singleton<BlockControlManager>
 
     public void BlockToucDobleClick(Block block)
     {
-        if (m_TouchState != BlockTouchState.Wait || !block.m_Cell.Cond_Block_DoubleClickBurst)
-        {
-            BlockTouchDown(block);
+        if (m_TouchState != BlockTouchState.Wait || !Press(block.m_Cell))
             return;
-        }
-        if (!Press(block.m_Cell))
-            return;
-        var type = block.m_Type;
+        MoveCountMinus(block.m_Type, BlockType.None);
         block.m_Cell.Burst(Burst_Mgr.GetBurstIndex(), comboscore: true);
-        MoveMade(type, BlockType.None);
+        TurnStarted();
     }
 
     public void BlockTouchEnter(Block block)
@@ -127,6 +122,11 @@ public sealed partial class BlockControlManager : Singleton<BlockControlManager>
     private static void MoveMade(BlockType type_a, BlockType type_b)
     {
         MoveCountMinus(type_a, type_b);
+        TurnStarted();
+    }
+
+    private static void TurnStarted()
+    {
         S_Special.IsActiveStep = true;
         Step_Mgr.ChangeStep(StateStep.Match);
         if (UITutorial.Instance.m_IsTutorial)

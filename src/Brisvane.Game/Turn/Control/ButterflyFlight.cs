@@ -31,7 +31,7 @@ public sealed class ButterflyFlight
         var pivot = flier.LocalPosition.XY() - arm;
         for (float turned = 0; ;)
         {
-            Aim();
+            Aim(homing: false);
             turned += SweepSpeed * Time.Delta;
             flier.Rotation = turned * Math.Sign(sweep);
             flier.LocalPosition = (pivot + Vectors.FromAngle(arm.Angle() + flier.Rotation) * arm.Length()).WithZ(flier.Z);
@@ -44,7 +44,7 @@ public sealed class ButterflyFlight
     /// <summary>Turns towards the target ever more sharply. With nothing left to hit, the flight ends where it is.</summary>
     public IEnumerable<Wait> Co_Rocket_Move()
     {
-        for (float speed = StartSpeed; Aim() is { } aimed;)
+        for (float speed = StartSpeed; Aim(homing: true) is { } aimed;)
         {
             var rest = (GetTargetPos(aimed, payload) - flier.Position).XY();
             float off = MathF.IEEERemainder(rest.Angle() - B_Butterfly.Heading - flier.Rotation, 360);
@@ -71,11 +71,14 @@ public sealed class ButterflyFlight
     private static Cell GetTargetBurstCell(Target target, BlockType c_block) =>
         target is PanelLarge large ? large.GetLarge_TargetBurstCell(large.m_Cell, c_block) : target.m_Cell;
 
-    private Target? Aim()
+    /// <param name="homing">A new target found on the way to the old one is turned to more sharply; one found in the loop is not.</param>
+    private Target? Aim(bool homing)
     {
         if (target is { m_IsTargetExist: true, m_Cell: not null })
             return target;
-        (target, turnRate) = (ButterflyTargets.GetTarget(source), 15);
+        target = ButterflyTargets.GetTarget(source);
+        if (homing)
+            turnRate = 15;
         target?.TargetCount_Plus();
         return target;
     }

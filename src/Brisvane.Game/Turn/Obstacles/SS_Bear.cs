@@ -21,10 +21,12 @@ public sealed partial class SS_Bear : Special
 
     protected override bool Act()
     {
+        // The dens keep to their maximum from the turn after the board's first bear on.
+        bool limited = Board.HasCheckBlockList(BlockType.Bear);
         foreach (var bear in Bears.Reverse().Cast<B_Bear>().ToList())
             Climb(bear);
         if (ActionInfo_Bear is { } pace && Dens.Count > 0 && ++pace.ActionInterval == pace.Cond_Interval)
-            LetOutBears(pace);
+            LetOutBears(pace, limited);
         return true;
     }
 
@@ -46,12 +48,12 @@ public sealed partial class SS_Bear : Special
         }
     }
 
-    private void LetOutBears(ActionInfo pace)
+    private void LetOutBears(ActionInfo pace, bool limited)
     {
         (pace.ActionInterval, pace.ActionCount) = (0, 0);
         var dens = Dens.ToList();
         while (dens.Count > 0 && pace.ActionCount < pace.Cond_Action
-            && (pace.Cond_Max == 0 || Bears.Count < pace.Cond_Max) && (pace.Cond_Total == 0 || pace.TotalCount < pace.Cond_Total))
+            && (pace.Cond_Max == 0 || !limited || Bears.Count < pace.Cond_Max) && (pace.Cond_Total == 0 || pace.TotalCount < pace.Cond_Total))
         {
             var cell = Chance.Rules.Take(dens).m_Cell;
             if (!cell.Cond_Panel_BlockExist || cell.m_BlockMoving || !MayReplace(cell.m_Block))

@@ -7,6 +7,7 @@ public sealed partial class S_Match : Step
     private static readonly BlockType[] ShapesByStrength =
         [BlockType.Rainbow, BlockType.Bomb, BlockType.LineX, BlockType.Butterfly, BlockType.Basic];
 
+    private readonly List<Cell> looked = [];
     private bool m_IsCombo;
 
     /// <summary>How often the step has been entered on this board.</summary>
@@ -49,7 +50,7 @@ public sealed partial class S_Match : Step
     }
 
     private static bool IsBusy(Cell cell) =>
-        cell.m_BlockBursting || cell.m_PanelBursting || !cell.BlockMoveComplete() || (cell.m_MatchCheck && !m_BonusTimeSkip);
+        cell.m_BlockBursting || cell.m_PanelBursting || !cell.BlockMoveComplete();
 
     private static void Move()
     {
@@ -59,11 +60,39 @@ public sealed partial class S_Match : Step
 
     private void Match()
     {
+        looked.Clear();
+        foreach (var cell in Board.List_Cell)
+        {
+            if (cell.m_MatchCheck)
+                looked.Add(cell);
+        }
         foreach (var shape in ShapesByStrength)
             Match_Check(shape);
-        // A cell that was marked again while it matched has only lost a cage's bar, and its match may still stand.
+        // A mark is looked at once. A caged run whose cages took the hit stands, until a block lands by it or a blast hits it.
         foreach (var cell in Board.List_Cell)
-            (cell.m_MatchCheck, cell.m_MatchBurst) = (cell.m_MatchCheck && cell.m_MatchBurst, false);
+            cell.m_MatchCheck = false;
+        foreach (var cell in looked)
+            cell.m_MatchCheck = !cell.m_MatchBurst && IsCutShort(cell);
+        foreach (var cell in Board.List_Cell)
+            cell.m_MatchBurst = false;
+    }
+
+    // A shape's cells are taken for the frame, so a run through one of them that another marked cell would have made is looked
+    // for again in the next frame. Without that second look, two free blocks could stand in a run with a caged one.
+    private static bool IsCutShort(Cell cell)
+    {
+        if (!cell.Cond_Mix_BlockMatch)
+            return false;
+        var color = cell.m_Block!.m_Color;
+        foreach (var dir in Directions.Straight)
+        {
+            for (var next = cell[dir]; next is { Cond_Mix_BlockMatch: true } && next.m_Block!.m_Color == color; next = next[dir])
+            {
+                if (next.m_MatchBurst)
+                    return true;
+            }
+        }
+        return false;
     }
 
     private void Match_Check(BlockType type)

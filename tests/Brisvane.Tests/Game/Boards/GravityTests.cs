@@ -1,6 +1,7 @@
 using Brisvane.Game.Boards;
 using Brisvane.Game.Core;
 using Brisvane.Workshop.Hosting;
+using Brisvane.Workshop.Playtests;
 using Brisvane.Workshop.Sketches;
 
 namespace Brisvane.Tests.Game.Boards;
@@ -45,13 +46,14 @@ public class GravityTests
     }
 
     [Theory]
-    [InlineData("Booster_Rocket")]
-    [InlineData("LineX:R")]
-    [InlineData("Mail")]
-    [InlineData("Chameleon")]
-    public void A_spawn_rule_never_fills_the_board_past_its_maximum(string piece)
+    [InlineData("Chameleon", true)]
+    [InlineData("Pocket", true)]
+    [InlineData("TimeBomb", true)]
+    [InlineData("Mail", false)]
+    [InlineData("LineX:R", false)]
+    public void A_spawn_rules_maximum_counts_the_obstacles_on_the_board(string piece, bool limited)
     {
-        // Boosters and specials keep no registry, and once spawned without end: a booster swap costs no move.
+        // The maximum counts the obstacles that the board keeps a registry of; mail and specials keep none.
         using var game = OnBoard($". / . / . / . / spawn {piece} count 2 every 1 max 1 at a1");
         var type = Enum.Parse<BlockType>(piece.Split(':')[0]);
         int[] counts = [.. Enumerable.Range(0, 6).Select(_ =>
@@ -59,8 +61,7 @@ public class GravityTests
             game["a4"].DestroyBlock();
             return game.Pass().Board.List_Cell.Count(cell => cell.m_Block?.m_Type == type);
         })];
-        Assert.All(counts, count => Assert.InRange(count, 0, 1));
-        Assert.Contains(1, counts);
+        Assert.Equal(limited, counts.Max() == 1);
     }
 
     [Theory]
@@ -113,6 +114,26 @@ public class GravityTests
         Assert.Equal(
             ["no block may stand on Bread", "the belt piece leads to no end"],
             LevelValidator.Check(level).Select(fault => fault.Reason));
+    }
+
+    [Fact]
+    public void A_pinwheel_keeps_every_diagonal_supply_that_its_flow_offers_and_still_settles()
+    {
+        // Four quarters that feed each other round a hole: a diagonal link there closes a circle, and a block may still not
+        // slide straight back into the cell that it has just left.
+        var level = Sketch.Parse("""
+            mission Red 500
+            ......... / ......... / ......... / ......... / ....#.... / ......... / ......... / ......... / .........
+            flow
+            vvvv<<<<< / vvvv<<<<< / vvvv<<<<< / vvvv<<<<< / vvvvo^^^^ / >>>>>^^^^ / >>>>>^^^^ / >>>>>^^^^ / >>>>>^^^^
+            """);
+        using (var game = new TestGame().ToTitle().PlayLevel(TestGame.SketchLevel, level))
+            Assert.Equal([game["d8"]], game["e9"].List_SideCell);
+        foreach (ulong seed in new ulong[] { 1, 2, 3 })
+        {
+            var result = Playtest.Play(TestGame.SketchLevel, level, Bot.Greedy, seed);
+            Assert.True(result.Outcome is Outcome.Won or Outcome.Lost, result.Fault);
+        }
     }
 
     private static TestGame OnBoard(string drawing, bool stillHoles = true)

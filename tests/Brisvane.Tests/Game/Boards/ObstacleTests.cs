@@ -1,3 +1,4 @@
+using Brisvane.Engine.Drawing;
 using Brisvane.Workshop.Levels;
 using Brisvane.Game.Boards;
 using Brisvane.Game.Core;
@@ -79,6 +80,16 @@ public class ObstacleTests
     {
         using var game = OnBoard($"{Room} / {pieces}");
         Assert.Equal(after, game.Pass(moves).On(cell));
+    }
+
+    [Fact]
+    public void The_dens_keep_to_their_maximum_from_the_turn_after_the_first_bear_on()
+    {
+        using var game = OnBoard($"{Room} / put BearSpawn b5 d5 / bears count 2 every 1 max 1");
+        int[] bears = [.. Enumerable.Range(0, 7).Select(_ => game.Pass().Board.GetCheckBlockCount(BlockType.Bear))];
+
+        // Both dens open on the first turn; then none while the two climb; once both have left at the top, one.
+        Assert.Equal([2, 2, 2, 2, 2, 1, 1], bears);
     }
 
     [Fact]
@@ -189,6 +200,23 @@ public class ObstacleTests
         game.Hit("c1");
         tower.m_Cell.Burst(BurstManager.Instance.GetBurstIndex());
         Assert.Equal((0f, 0), (game.Missions.MissionGetCnt(MissionType.Tower), tower.m_Stack));
+    }
+
+    [Theory]
+    [InlineData(10, .707f)]
+    [InlineData(1, .05f)]
+    public void A_darted_boss_shows_its_gauge_and_looks_hurt_for_half_a_second(int hp, float gauge)
+    {
+        using var game = OnBoard($"mission Boss / mission Rainbow 9 / {Room} / put Boss:{hp} a1 / put BossAttack e1 / put Tower:1 d4");
+        var boss = (P_Boss)game.Board.GetCheckPanel(PanelType.Boss, 0)!;
+        var fill = boss.Node.FindAll<Sprite>().Single(sprite => sprite.Picture?.Name == "boss_gauge_fill");
+        Assert.Equal(1, fill.Fill);
+
+        game["e1"].Burst(BurstManager.Instance.GetBurstIndex());
+        game.Until(() => boss.m_SpriteRender.Picture?.Name == "boss_hurt");
+        Assert.Equal((gauge, hp > 1), (MathF.Round(fill.Fill, 3), fill.Node.Parent!.Active));
+        game.Seconds(.5);
+        Assert.Equal("boss", boss.m_SpriteRender.Picture?.Name);
     }
 
     // The check keeps such levels out of the game, but a level under test in the editor may still end this way.

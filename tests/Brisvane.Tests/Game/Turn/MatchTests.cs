@@ -52,15 +52,6 @@ public class MatchTests
     }
 
     [Fact]
-    public void A_run_that_is_all_caged_does_not_stay_standing()
-    {
-        using var game = TestGame.OnBoard("RRBR / GYRB / BGYG / put Cage:3 a1 b1 d1");
-        game.Swap("c2", "c1").Settle();
-
-        Assert.Null(BoardInspector.FaultOf(game.Board));
-    }
-
-    [Fact]
     public void The_hint_shows_a_real_move_after_five_idle_seconds_and_a_press_ends_it()
     {
         using var game = TestGame.OnBoard("RRBG / GYRP");

@@ -26,6 +26,19 @@ public class SpecialTests
     }
 
     [Theory]
+    [InlineData("Firecracker:R", 29)]
+    [InlineData("Booster_Bomb", 30)]
+    public void A_double_press_on_a_caged_special_breaks_a_layer_of_its_cage(string special, int moves)
+    {
+        // The cage takes the pointer's presses itself, so the block's double press is handed to the controller directly.
+        using var game = TestGame.OnBoard($"..... / ..... / ..... / put {special} c3 / put Cage:2 c3");
+        BlockControlManager.Instance.BlockToucDobleClick(game["c3"].m_Block!);
+        game.Settle();
+
+        Assert.Equal(("Cage:1", moves), (game["c3"].TopPanel is { } cage ? $"{cage.m_Type}:{cage.m_Stack}" : "", game.Missions.m_MoveCount));
+    }
+
+    [Theory]
     [InlineData("LineX", "LineY", "....o..../....o..../....o..../....o..../ooooooooo/....o..../....o..../....o..../....o....")]
     [InlineData("LineC", "LineX", "o...o...o/.o..o..o./..o.o.o../...ooo.../ooooooooo/...ooo.../..o.o.o../.o..o..o./o...o...o")]
     [InlineData("LineY", "Bomb", "...ooo.../...ooo.../...ooo.../ooooooooo/ooooooooo/ooooooooo/...ooo.../...ooo.../...ooo...")]
@@ -100,6 +113,28 @@ public class SpecialTests
 
         Assert.Equal(0, S_Match.m_Keep);
         Assert.DoesNotContain(game.Board.Node.FindAll<B_Butterfly>(), butterfly => butterfly.IsVisible);
+    }
+
+    [Fact]
+    public void A_butterfly_given_a_new_target_in_its_loop_flies_to_it_as_one_that_had_it_from_the_start()
+    {
+        // Both donuts lie up and to the left, so the loop is the same whichever the butterfly set out for.
+        int FramesToHit(string first)
+        {
+            using var game = TestGame.OnBoard($"mission Donut 9 / {HitRecorder} / put Booster_Rocket e5 / put Donut {first}");
+            game.TapCell("e5").TapCell("e5").Tick(5);
+            if (first != "b1")
+            {
+                game[first].Burst(BurstManager.Instance.GetBurstIndex());
+                game["b1"].CreateBlock(BlockType.Donut, ColorType.N);
+            }
+            int frames = 0;
+            for (; game["b1"].Holds(BlockType.Donut) && frames < 600; frames++)
+                game.Tick();
+            return frames;
+        }
+
+        Assert.Equal(FramesToHit("b1"), FramesToHit("a1"));
     }
 
     [Fact]

@@ -21,12 +21,13 @@ public sealed partial class P_Boss : Panel
     public override void Init(Cell cell, int kind, int stack, bool copy)
     {
         base.Init(cell, kind, stack, copy);
-        SetHPGauge(m_Hp = stack, m_MaxHp = stack);
+        (m_Hp, m_MaxHp) = (stack, stack);
+        (m_Hp_Spr.Fill, m_Hp_Spr.Node.Parent!.Active) = (1, true);
     }
 
     public override bool IsKindRandom() => false;
 
-    public override void SetSprite_Stack(int kind, int stack) => SetSprite(stack > 0 ? Normal : Hurt, 0);
+    public override void SetSprite_Stack(int kind, int stack) => SetSprite(kind, 0);
 
     public override Panel Copy(Cell copycell)
     {
@@ -86,8 +87,9 @@ public sealed partial class P_Boss : Panel
         m_Hp_Spr = gauge.Node.AddChild(new Sprite("boss_gauge_fill") { UnitScale = PieceSprite.ArtScale });
     }
 
+    // Full when the boss arrives; from the first dart on, the hit points left fill between 5 and 78 % of the bar.
     private void SetHPGauge(int hp, int maxhp) =>
-        (m_Hp_Spr.Fill, m_Hp_Spr.Node.Parent!.Active) = (.05f + .9f * hp / Math.Max(maxhp, 1), hp > 0);
+        (m_Hp_Spr.Fill, m_Hp_Spr.Node.Parent!.Active) = ((float)hp / Math.Max(maxhp, 1) * .73f + .05f, hp > 0);
 
     private void TakeDart(bool beaten)
     {
@@ -102,6 +104,6 @@ public sealed partial class P_Boss : Panel
         Sound.EFS_Play(EFS_Contents.EFS_BossAttack);
         SetSprite(Hurt, 0);
         CancelCalls();
-        CallAfter(HurtTime, () => SetSprite_Stack(m_Kind, m_Stack));
+        CallAfter(HurtTime, () => SetSprite(Normal, 0));
     }
 }
