@@ -34,7 +34,7 @@ try_step() {
   local name=$1 started=$SECONDS
   shift
   echo "try: $name"
-  trap 'echo "try: $name: failed" >&2' ERR
+  trap 'echo "try: $name: failed"' ERR
   "$@" 2>&1 | sed 's/^/  /'
   trap - ERR
   echo "try: $name: passed in $((SECONDS - started)) s"
@@ -135,9 +135,10 @@ try_installed() {
 
   DEBIAN_FRONTEND=noninteractive apt-get purge -y -qq brisvane >/dev/null 2>&1 || fail "the package is not removed"
   while read -r file; do
-    # Folders such as /usr/games are shared with other packages.
+    # A folder that is still there must belong to another package, as /usr/games does; one that the game had written into
+    # would belong to none.
     [ ! -e "$file" ] && [ ! -L "$file" ] || dpkg -S "$file" >/dev/null 2>&1 || leftovers+=("$file")
-  done <<<"$files"
+  done < <(grep -vx '/\.' <<<"$files")
   [ ${#leftovers[@]} -eq 0 ] || fail "removing the package leaves ${leftovers[*]}"
   echo "removed: none of its $(echo "$files" | wc -l) paths is left"
 }
