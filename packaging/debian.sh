@@ -26,7 +26,9 @@ make_deb() {
   add_desktop_files "$root/usr/share"
   cp packaging/debian/copyright "$root/usr/share/doc/brisvane/copyright"
   gzip -9n <packaging/debian/changelog >"$root/usr/share/doc/brisvane/changelog.gz"
-  mkdir -p "$root/usr/share/man/man6" && gzip -9n <packaging/debian/brisvane.6 >"$root/usr/share/man/man6/brisvane.6.gz"
+  mkdir -p "$root/usr/share/man/man6"
+  sed "s/@VERSION@/$version/; s/@DATE@/$(release_date)/" packaging/debian/brisvane.6 |
+    gzip -9n >"$root/usr/share/man/man6/brisvane.6.gz"
   install -D -m 644 packaging/debian/lintian-overrides "$root/usr/share/lintian/overrides/brisvane"
 
   find "$root" -type d -exec chmod 755 {} + && find "$root" -type f -exec chmod 644 {} +

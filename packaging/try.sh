@@ -2,8 +2,9 @@
 # nobody here wrote, and as root the package is installed, played and removed.
 
 # Each command, and the Debian package that brings it.
-try_needs=(/usr/bin/python3:python3 wrestool:icoutils icotool:icoutils icns2png:icnsutils desktop-file-validate:desktop-file-utils
-  appstreamcli:appstream lintian:lintian xvfb-run:xvfb xauth:xauth xdotool:xdotool dbus-daemon:dbus)
+try_needs=(/usr/bin/python3:python3 unzip:unzip file:file wrestool:icoutils icotool:icoutils icns2png:icnsutils
+  desktop-file-validate:desktop-file-utils appstreamcli:appstream lintian:lintian Xvfb:xvfb xauth:xauth xdotool:xdotool
+  dbus-daemon:dbus)
 # And the modules that the checks of the Windows and macOS programs read them with.
 try_modules=(pefile:python3-pefile macholib:python3-macholib)
 
@@ -64,8 +65,13 @@ try_windows() {
   /usr/bin/python3 packaging/try/windows.py "$exe" "$version" || fail "Brisvane.exe is not as Windows should find it"
   wrestool --extract --type=group_icon "$exe" >"$unpacked/icon.ico"
   icotool --list "$unpacked/icon.ico"
-  [ "$(icotool --list "$unpacked/icon.ico" | sed -n 's/.*--width=\([0-9]*\) .*/\1/p' | tr '\n' ' ')" = "16 24 32 48 64 128 256 " ] ||
-    fail "the icon of Brisvane.exe has not the sizes 16 to 256"
+  local sides
+  sides=$(icotool --list "$unpacked/icon.ico" | sed -n 's/.*--width=\([0-9]*\) .*/\1/p' | tr '\n' ' ')
+  [ "$sides" = "16 24 32 48 64 128 256 " ] || fail "the icon of Brisvane.exe has not the sizes 16 to 256"
+  # Its largest image is the very PNG that was drawn from the window's icon.
+  icotool --extract --index=7 --output="$unpacked/256.png" "$unpacked/icon.ico"
+  cmp -s "$unpacked/256.png" "$icons/256.png" || fail "the icon of Brisvane.exe is not the window's"
+  echo "the 256 px image is the one drawn from the window's icon"
   rm -r "$unpacked"
 }
 
@@ -120,7 +126,8 @@ try_installed() {
   # A menu lists what is in the applications folder and runs its command from the user's PATH, which has /usr/games.
   local command
   command=$(sed -n 's/^Exec=\([^ ]*\).*/\1/p' /usr/share/applications/$app_id.desktop)
-  echo "menu entry: /usr/share/applications/$app_id.desktop runs $(PATH=/usr/local/bin:/usr/bin:/bin:/usr/games command -v "$command")"
+  command=$(PATH=/usr/local/bin:/usr/bin:/bin:/usr/games command -v "$command") || fail "the menu entry's command is not found"
+  echo "menu entry: /usr/share/applications/$app_id.desktop runs $command"
   [ -f /usr/share/icons/hicolor/scalable/apps/$app_id.svg ] || fail "the menu's icon is not installed"
 
   local log
