@@ -4,6 +4,7 @@ using Brisvane.Engine.Storage;
 using Brisvane.Workshop.Art;
 using Brisvane.Workshop.Benchmarks;
 using Brisvane.Workshop.Checks;
+using Brisvane.Workshop.Icons;
 using Brisvane.Workshop.Labels;
 using Brisvane.Workshop.Levels;
 using Brisvane.Workshop.Playtests;
@@ -18,6 +19,7 @@ var workshop = new RootCommand("Tools for the makers of Brisvane.")
     BenchCommand.Create(),
     CheckCommand.Create(),
     DamageCommand.Create(),
+    IconsCommand.Create(),
     KillCommand.Create(),
     LabelsCommand.Create(),
     LevelsCommand.Create(),

@@ -3,9 +3,9 @@ using SkiaSharp;
 
 namespace Brisvane.Desktop.Windowing;
 
-internal static class WindowIcon
+public static class WindowIcon
 {
-    private const string PictureName = "app_icon";
+    public const string PictureName = "app_icon";
     private const int Side = 128;
 
     /// <summary>Paints the icon with straight alpha, as SDL wants it.</summary>
