@@ -4,7 +4,7 @@ app_id=org.brisvane.Brisvane
 hicolor_sides=(16 22 24 32 48 64 128 256 512)
 
 # Where a software centre finds the pictures that the README shows; AppStream takes only full addresses.
-screenshots_address=${BRISVANE_SCREENSHOTS:-https://brisvane.org/pictures}
+screenshots_address=${BRISVANE_SCREENSHOTS:-https://brisvane.invalid/pictures}
 
 # $1: the share folder to fill.
 add_desktop_files() {
