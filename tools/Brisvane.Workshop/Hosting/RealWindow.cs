@@ -72,6 +72,14 @@ public sealed partial class RealWindow : IDisposable
         return this;
     }
 
+    /// <summary>Starts the program and waits for its window, without looking at the log, which it may be unable to write.</summary>
+    public RealWindow Open(int width = 540, int height = 960)
+    {
+        Begin(width, height);
+        Attach(width, height);
+        return this;
+    }
+
     /// <summary>Starts the program and waits for nothing.</summary>
     public RealWindow Begin(int width, int height, params string[] arguments)
     {
