@@ -1,12 +1,15 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Runtime.Versioning;
 using Brisvane.Desktop.Notifications;
+using Brisvane.Game.Services;
 using Brisvane.Workshop.Hosting;
 using Tmds.DBus.Protocol;
 
 namespace Brisvane.Tests.Desktop;
 
 [Collection(OnTheirOwn.Name)]
+[SupportedOSPlatform("linux")]
 public class DBusNotifierTests
 {
     private readonly RecordingLog log = new();
@@ -14,26 +17,44 @@ public class DBusNotifierTests
     [Fact]
     public async Task A_due_reminder_arrives_on_a_real_session_bus_and_is_withdrawn_on_return()
     {
-        using var daemon = Process.Start(
-            new ProcessStartInfo("dbus-daemon", "--session --nofork --print-address") { RedirectStandardOutput = true })!;
-        try
-        {
-            string address = (await daemon.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromSeconds(20)))!;
-            var desktop = new NotificationDaemon();
-            using var bus = new DBusConnection(address);
-            await bus.ConnectAsync();
-            bus.AddMethodHandler(desktop);
-            await bus.RequestNameAsync("org.freedesktop.Notifications");
+        using var bus = await SessionBus.Start();
 
-            await StayAway(address, days: 1);
+        await StayAway(bus.Address, days: 1);
 
-            Assert.Equal(["Notify Brisvane: The lanterns are lit", "CloseNotification 42"], desktop.Calls);
-            Assert.Empty(log.Infos);
-        }
-        finally
+        Assert.Equal(["Notify Brisvane: The lanterns are lit", "CloseNotification 42"], bus.Desktop.Calls);
+        Assert.Empty(log.Infos);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task The_command_of_a_timer_shows_its_reminder_and_ends_without_a_window_unless_the_game_runs(bool gameRuns)
+    {
+        using var bus = await SessionBus.Start();
+        using var manager = new ServiceManagerStandIns();
+        string data = Directory.CreateTempSubdirectory("brisvane-data-").FullName;
+        using (var timers = new SystemdTimers(["dotnet", Path.Combine(AppContext.BaseDirectory, "Brisvane.dll")], data, log, manager.Path))
+            timers.Set(new(7) { Title = "The lanterns are lit", Body = "Your $5 \"gift\" is waiting", DeliveryTime = new(2026, 5, 14, 19, 30, 0) });
+        // As the service manager runs it, with "$$" for "$", and with nothing of the test's desktop but the bus.
+        var command = manager.Calls.Single().SkipWhile(argument => argument != "--").Skip(1).Select(argument => argument.Replace("$$", "$"));
+        var start = new ProcessStartInfo(command.First(), command.Skip(1)) { RedirectStandardError = true };
+        foreach (string variable in new[] { "DISPLAY", "WAYLAND_DISPLAY" })
+            start.Environment.Remove(variable);
+        start.Environment["DBUS_SESSION_BUS_ADDRESS"] = bus.Address;
+
+        using (gameRuns ? new FileStream(Path.Combine(data, "running.lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None) : null)
         {
-            daemon.Kill();
+            using var reminder = Process.Start(start)!;
+            string said = await reminder.StandardError.ReadToEndAsync().WaitAsync(TimeSpan.FromSeconds(60));
+            await reminder.WaitForExitAsync();
+            Assert.Equal((0, ""), (reminder.ExitCode, said));
         }
+
+        Assert.Equal(gameRuns ? [] : ["Notify Brisvane: The lanterns are lit"], bus.Desktop.Calls);
+        Assert.Equal(gameRuns ? [] : ["Your $5 \"gift\" is waiting"], bus.Desktop.Bodies);
+        // Nor did it start the game, which would have written its log.
+        Assert.Equal(gameRuns ? ["running.lock"] : [], Directory.GetFileSystemEntries(data).Select(Path.GetFileName));
+        Directory.Delete(data, recursive: true);
     }
 
     [Theory]
@@ -62,9 +83,55 @@ public class DBusNotifierTests
         await notifier.Pending;
     }
 
+    /// <summary>A session bus of the test's own, where a stand-in of the desktop takes the notifications.</summary>
+    private sealed class SessionBus : IDisposable
+    {
+        private readonly Process daemon;
+        private readonly DBusConnection connection;
+
+        private SessionBus(Process daemon, string address)
+        {
+            (this.daemon, Address) = (daemon, address);
+            connection = new(address);
+        }
+
+        public string Address { get; }
+
+        public NotificationDaemon Desktop { get; } = new();
+
+        public static async Task<SessionBus> Start()
+        {
+            var daemon = Process.Start(
+                new ProcessStartInfo("dbus-daemon", "--session --nofork --print-address") { RedirectStandardOutput = true })!;
+            try
+            {
+                var bus = new SessionBus(daemon, (await daemon.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromSeconds(20)))!);
+                await bus.connection.ConnectAsync();
+                bus.connection.AddMethodHandler(bus.Desktop);
+                await bus.connection.RequestNameAsync("org.freedesktop.Notifications");
+                return bus;
+            }
+            catch
+            {
+                daemon.Kill();
+                daemon.Dispose();
+                throw;
+            }
+        }
+
+        public void Dispose()
+        {
+            connection.Dispose();
+            daemon.Kill();
+            daemon.Dispose();
+        }
+    }
+
     private sealed class NotificationDaemon : IPathMethodHandler
     {
         public ConcurrentQueue<string> Calls { get; } = new();
+
+        public ConcurrentQueue<string> Bodies { get; } = new();
 
         public string Path => "/org/freedesktop/Notifications";
 
@@ -78,6 +145,7 @@ public class DBusNotifierTests
             {
                 var (application, _, _, title) = (body.ReadString(), body.ReadUInt32(), body.ReadString(), body.ReadString());
                 Calls.Enqueue($"Notify {application}: {title}");
+                Bodies.Enqueue(body.ReadString());
             }
             else
             {

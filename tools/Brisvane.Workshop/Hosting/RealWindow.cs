@@ -149,6 +149,8 @@ public sealed partial class RealWindow : IDisposable
             start.Environment["XDG_CACHE_HOME"] = CacheFolder;
         start.Environment["ALSOFT_CONF"] = soundSettings;
         start.Environment["LC_ALL"] = "en_US.UTF-8";
+        // Nor does it reach the user's service manager, which would show its reminders days after the test.
+        start.Environment["XDG_RUNTIME_DIR"] = folder;
         foreach (string inherited in new[] { "ALSOFT_DRIVERS", "WAYLAND_DISPLAY", "XDG_CURRENT_DESKTOP", "DBUS_SESSION_BUS_ADDRESS" })
             start.Environment.Remove(inherited);
 
