@@ -41,6 +41,7 @@ public sealed class SystemdTimers(IReadOnlyList<string> program, string dataFold
         "--data-dir=" + Verbatim(dataFolder),
         ReminderCommand.TitleOption + "=" + Verbatim(reminder.Title),
         ReminderCommand.BodyOption + "=" + Verbatim(reminder.Body),
+        ReminderCommand.DueOption + "=" + reminder.DeliveryTime.ToString(ReminderCommand.DueFormat, CultureInfo.InvariantCulture),
     ]);
 
     public void Stop(int id) => Enqueue("systemctl", ["--user", "stop", $"{UnitPrefix}{id}.timer"]);

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Runtime.Versioning;
 using Brisvane.Desktop.Notifications;
+using Brisvane.Engine.Storage;
 using Brisvane.Game.Services;
 using Brisvane.Workshop.Hosting;
 using Tmds.DBus.Protocol;
@@ -26,34 +27,50 @@ public class DBusNotifierTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public async Task The_command_of_a_timer_shows_its_reminder_and_ends_without_a_window_unless_the_game_runs(bool gameRuns)
+    [InlineData("on its own")]
+    [InlineData("while the game runs")]
+    [InlineData("after a later one fell due")]
+    public async Task The_command_of_a_timer_shows_its_reminder_and_ends_without_a_window_only_when_it_runs(string when)
     {
         using var bus = await SessionBus.Start();
         using var manager = new ServiceManagerStandIns();
         string data = Directory.CreateTempSubdirectory("brisvane-data-").FullName;
+        var reminder = new GameNotification(7)
+        {
+            Title = "The lanterns are lit",
+            Body = "Your $5 \"gift\" is waiting",
+            DeliveryTime = new(2026, 5, 14, 19, 30, 0),
+        };
         using (var timers = new SystemdTimers(["dotnet", Path.Combine(AppContext.BaseDirectory, "Brisvane.dll")], data, log, manager.Path))
-            timers.Set(new(7) { Title = "The lanterns are lit", Body = "Your $5 \"gift\" is waiting", DeliveryTime = new(2026, 5, 14, 19, 30, 0) });
+            timers.Set(reminder);
         // As the service manager runs it, with "$$" for "$", and with nothing of the test's desktop but the bus.
-        var command = manager.Calls.Single().SkipWhile(argument => argument != "--").Skip(1).Select(argument => argument.Replace("$$", "$"));
-        var start = new ProcessStartInfo(command.First(), command.Skip(1)) { RedirectStandardError = true };
+        var command = manager.Calls.Single().SkipWhile(argument => argument != "--").Skip(1)
+            .Select(argument => argument.Replace("$$", "$")).ToList();
+        var start = new ProcessStartInfo(command[0], command[1..]) { RedirectStandardError = true };
         foreach (string variable in new[] { "DISPLAY", "WAYLAND_DISPLAY" })
             start.Environment.Remove(variable);
         start.Environment["DBUS_SESSION_BUS_ADDRESS"] = bus.Address;
-
-        using (gameRuns ? new FileStream(Path.Combine(data, "running.lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None) : null)
+        var folder = new DiskFileSystem(data);
+        if (when == "after a later one fell due")
         {
-            using var reminder = Process.Start(start)!;
-            string said = await reminder.StandardError.ReadToEndAsync().WaitAsync(TimeSpan.FromSeconds(60));
-            await reminder.WaitForExitAsync();
-            Assert.Equal((0, ""), (reminder.ExitCode, said));
+            new RecordFile<List<GameNotification>>(folder, StoredReminders.FileName)
+                .Write([reminder, new(8) { DeliveryTime = reminder.DeliveryTime.AddDays(1) }]);
         }
 
-        Assert.Equal(gameRuns ? [] : ["Notify Brisvane: The lanterns are lit"], bus.Desktop.Calls);
-        Assert.Equal(gameRuns ? [] : ["Your $5 \"gift\" is waiting"], bus.Desktop.Bodies);
-        // Nor did it start the game, which would have written its log.
-        Assert.Equal(gameRuns ? ["running.lock"] : [], Directory.GetFileSystemEntries(data).Select(Path.GetFileName));
+        // The game holds its folder so.
+        string held = Path.Combine(data, "running.lock");
+        using (when == "while the game runs" ? new FileStream(held, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None) : null)
+        {
+            using var shown = Process.Start(start)!;
+            string said = await shown.StandardError.ReadToEndAsync().WaitAsync(TimeSpan.FromSeconds(60));
+            await shown.WaitForExitAsync();
+            Assert.Equal((0, ""), (shown.ExitCode, said));
+        }
+
+        bool alone = when == "on its own";
+        Assert.Equal(alone ? ["Notify Brisvane: The lanterns are lit"] : [], bus.Desktop.Calls);
+        Assert.Equal(alone ? [reminder.Body] : [], bus.Desktop.Bodies);
+        Assert.False(folder.FolderExists("logs"), "It started the game, which wrote its log.");
         Directory.Delete(data, recursive: true);
     }
 

@@ -47,7 +47,7 @@ public sealed class SystemdTimersTests
                 "systemd-run", "--user", "--quiet", "--unit=brisvane-reminder-1", "--description=A reminder of Brisvane",
                 "--on-calendar=2026-05-14 19:30:00", "--timer-property=AccuracySec=1min", "--timer-property=RemainAfterElapse=no",
                 "--collect", "--", Program, "--data-dir=" + DataFolder, "--reminder-title=" + Awkward.Replace("$", "$$"),
-                "--reminder-body=" + KX_Text.Get(TextId.Reminder1Body),
+                "--reminder-body=" + KX_Text.Get(TextId.Reminder1Body), "--reminder-due=2026-05-14T19:30:00",
             ],
             set[0]);
         (string Day, int Title, int Body)[] expected =
