@@ -15,6 +15,9 @@ public sealed class SystemdTimers(IReadOnlyList<string> program, string dataFold
 {
     public const string UnitPrefix = "brisvane-reminder-";
 
+    // What systemctl ends with when it has no such unit: for a timer that has run or been stopped, no trouble.
+    private const int NoSuchUnit = 5;
+
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
     private bool unavailable;
@@ -44,7 +47,7 @@ public sealed class SystemdTimers(IReadOnlyList<string> program, string dataFold
         ReminderCommand.DueOption + "=" + reminder.DeliveryTime.ToString(ReminderCommand.DueFormat, CultureInfo.InvariantCulture),
     ]);
 
-    public void Stop(int id) => Enqueue("systemctl", ["--user", "stop", $"{UnitPrefix}{id}.timer"]);
+    public void Stop(int id) => Enqueue("systemctl", ["--user", "stop", $"{UnitPrefix}{id}.timer"], mayBeGone: true);
 
     // The service manager matches the pattern itself, against the units that it has.
     public void StopAll() => Enqueue("systemctl", ["--user", "stop", UnitPrefix + "*.timer"]);
@@ -66,10 +69,10 @@ public sealed class SystemdTimers(IReadOnlyList<string> program, string dataFold
     // The service manager replaces "$NAME" in a command by a variable of its own, and "$$" by "$".
     private static string Verbatim(string text) => text.Replace("$", "$$", StringComparison.Ordinal);
 
-    private void Enqueue(string command, string[] arguments) =>
-        Pending = Pending.ContinueWith(_ => Run(command, arguments), TaskScheduler.Default);
+    private void Enqueue(string command, string[] arguments, bool mayBeGone = false) =>
+        Pending = Pending.ContinueWith(_ => Run(command, arguments, mayBeGone), TaskScheduler.Default);
 
-    private void Run(string command, string[] arguments)
+    private void Run(string command, string[] arguments, bool mayBeGone)
     {
         if (unavailable)
             return;
@@ -92,7 +95,7 @@ public sealed class SystemdTimers(IReadOnlyList<string> program, string dataFold
                 process.Kill();
                 GiveUp($"{command} did not end");
             }
-            else if (process.ExitCode != 0)
+            else if (process.ExitCode != 0 && !(mayBeGone && process.ExitCode == NoSuchUnit))
             {
                 string reason = said.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
                     .FirstOrDefault() ?? $"exit code {process.ExitCode}";
