@@ -40,7 +40,8 @@ public sealed class FullDiskTests
         public SmallDisk(string folder)
         {
             this.folder = folder;
-            Run("mount", "-t", "tmpfs", "-o", "size=2m", "tmpfs", folder);
+            // Owned by whoever runs the test, which may have mounted it through sudo.
+            AsRoot("mount", "-t", "tmpfs", "-o", $"size=2m,mode=700,uid={Id("-u")},gid={Id("-g")}", "tmpfs", folder);
         }
 
         public void Fill()
@@ -59,16 +60,26 @@ public sealed class FullDiskTests
         }
 
         // Lazily, so that a program that a failed test left running cannot keep the folder.
-        public void Dispose() => Run("umount", "--lazy", folder);
+        public void Dispose() => AsRoot("umount", "--lazy", folder);
 
-        private static void Run(string program, params string[] arguments)
+        private static string Id(string part) => Run("id", part).Trim();
+
+        private static void AsRoot(string program, params string[] arguments)
         {
-            var start = new ProcessStartInfo(program, arguments) { RedirectStandardError = true };
+            if (Id("-u") == "0")
+                Run(program, arguments);
+            else
+                Run("sudo", ["--non-interactive", program, .. arguments]);
+        }
+
+        private static string Run(string program, params string[] arguments)
+        {
+            var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
             using var process = Process.Start(start)!;
-            string error = process.StandardError.ReadToEnd();
+            string output = process.StandardOutput.ReadToEnd(), error = process.StandardError.ReadToEnd();
             process.WaitForExit();
-            if (process.ExitCode != 0)
-                throw new InvalidOperationException($"This test mounts a small file system, which needs root: {error}");
+            return process.ExitCode == 0 ? output
+                : throw new InvalidOperationException($"This test mounts a small file system, as root or through sudo: {error}");
         }
     }
 }
