@@ -19,6 +19,8 @@ internal static class DesktopHost
         var art = Task.Run(() => new ArtCatalog(content.Describe("Art")));
         var typesetter = Task.Run(() => new Typesetter(content.Describe("Fonts")));
         using var notifier = DBusNotifier.ForSession(log);
+        // Disposed after the game, so that the reminders set as it ends are handed over before the program does.
+        using var timers = SystemdTimers.ForUser(data.Root, log);
         var platform = new Platform
         {
             Settings = new(content, data),
@@ -26,6 +28,7 @@ internal static class DesktopHost
             NetworkTime = new SntpClient(),
             Editor = options.Editor,
             Notifier = notifier,
+            ReminderTimers = timers,
             Culture = CultureInfo.CurrentUICulture,
             Browser = new SystemBrowser(content.Describe(""), log),
             Connection = new SystemConnection(log),

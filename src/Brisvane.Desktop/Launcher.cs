@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Brisvane.Desktop.Notifications;
 using Brisvane.Desktop.Storage;
 using Brisvane.Desktop.Windowing;
 using Brisvane.Engine.Scenes;
@@ -23,8 +24,10 @@ public static class Launcher
         command.Add(dataFolder);
         command.Add(size);
         command.Add(editor);
-        command.SetAction(line =>
-            Play(new(line.GetValue(dataFolder) ?? DataFolder.Default, line.GetValue(size), line.GetValue(editor), scene)));
+        ReminderCommand.AddTo(command);
+        command.SetAction(line => ReminderCommand.Of(line) is { } reminder
+            ? ReminderCommand.Show(reminder, line.GetValue(dataFolder) ?? DataFolder.Default)
+            : Play(new(line.GetValue(dataFolder) ?? DataFolder.Default, line.GetValue(size), line.GetValue(editor), scene)));
         return command;
     }
 

@@ -72,19 +72,28 @@ public sealed class RasterCache(ArtCatalog catalog, string folder)
         }
     }
 
+    // Unlike the data folder's files, these are not flushed to the disk, and each write has a name of its own, since other
+    // copies of the game may be painting the same picture.
     private void Write(string file, Raster raster)
     {
+        string temporary = Path.Combine(folder, Path.GetRandomFileName());
         try
         {
             Directory.CreateDirectory(folder);
-            string temporary = Path.Combine(folder, Path.GetRandomFileName());
             using (var stream = new ZLibStream(File.Create(temporary), CompressionLevel.Fastest))
                 stream.Write(MemoryMarshal.AsBytes(raster.Pixels.AsSpan()));
             File.Move(temporary, file, overwrite: true);
         }
         catch (Exception error) when (IsDiskTrouble(error))
         {
-            // The picture is painted again next time.
+            // The picture is painted again next time. A full disk would otherwise keep the part that was written.
+            try
+            {
+                File.Delete(temporary);
+            }
+            catch (Exception again) when (IsDiskTrouble(again))
+            {
+            }
         }
     }
 }

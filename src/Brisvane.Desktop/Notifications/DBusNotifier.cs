@@ -19,7 +19,16 @@ public sealed class DBusNotifier(string? busAddress, ILog log) : INotifier, IDis
     /// <summary>Ends when every call made so far has been answered or given up.</summary>
     public Task Pending { get; private set; } = Task.CompletedTask;
 
-    public static DBusNotifier ForSession(ILog log) => new(OperatingSystem.IsLinux() ? DBusAddress.Session : null, log);
+    /// <summary>
+    /// The session bus; a program that the user's service manager starts may find it only in the user's runtime folder.
+    /// </summary>
+    public static string? SessionBus => !OperatingSystem.IsLinux() ? null
+        : DBusAddress.Session is { Length: > 0 } address ? address
+        : Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is { Length: > 0 } runtime && File.Exists(Path.Combine(runtime, "bus"))
+            ? "unix:path=" + Path.Combine(runtime, "bus")
+            : null;
+
+    public static DBusNotifier ForSession(ILog log) => new(SessionBus, log);
 
     public void Show(int id, string title, string body) => Enqueue(async connection => desktopIds[id] =
         await connection.CallMethodAsync(Notify(connection, title, body), static (reply, _) => reply.GetBodyReader().ReadUInt32()));

@@ -39,5 +39,23 @@ internal sealed class DataFolder : IDisposable
 
     public DiskFileSystem Files { get; }
 
+    /// <summary>Whether a copy of the game has the folder now.</summary>
+    public static bool IsHeld(string path)
+    {
+        try
+        {
+            using var probe = new FileStream(Path.Combine(path, LockName), FileMode.Open, FileAccess.Read, FileShare.None);
+            return false;
+        }
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+        catch (IOException)
+        {
+            return true;
+        }
+    }
+
     public void Dispose() => hold?.Dispose();
 }

@@ -25,5 +25,15 @@ internal sealed class FileLog : ILog, IDisposable
 
     public void Error(string message, Exception? exception = null) => logger.Error(exception, "{Message:l}", message);
 
-    public void Dispose() => logger.Dispose();
+    // Closing writes out the last lines, which fails on a full disk. That must not turn the game's own ending into a crash.
+    public void Dispose()
+    {
+        try
+        {
+            logger.Dispose();
+        }
+        catch (IOException)
+        {
+        }
+    }
 }

@@ -6,6 +6,8 @@ internal sealed partial class GameWindow
 {
     private bool isPaused;
     private bool takesText;
+    private bool hasFocus;
+    private bool quitByGame;
 
     /// <summary>The window was minimised or restored.</summary>
     public event Action<bool>? PauseChanged;
@@ -80,11 +82,11 @@ internal sealed partial class GameWindow
                 SetPaused(change == SdlWindowChange.Minimised);
                 break;
             case SdlWindowChange.FocusGained:
+                hasFocus = true;
                 stage.SetFocused(true);
                 break;
             case SdlWindowChange.FocusLost:
-                stage.SetFocused(false);
-                Left?.Invoke();
+                Leave();
                 break;
             case SdlWindowChange.PointerLeft:
                 stage.Pointer.Leave();
@@ -102,6 +104,21 @@ internal sealed partial class GameWindow
         PauseChanged?.Invoke(paused);
         if (paused)
             Left?.Invoke();
+    }
+
+    private void Leave()
+    {
+        hasFocus = false;
+        stage.SetFocused(false);
+        Left?.Invoke();
+    }
+
+    // A game on a phone loses the focus before it can be closed, and sets its reminders then. A window can also be closed by
+    // its close button or by a signal, which is leaving too; the game's own quitting has said goodbye already.
+    private void LeaveAsItCloses()
+    {
+        if (hasFocus && !quitByGame)
+            Leave();
     }
 
     // Input methods and on-screen keyboards should appear only for a text field.

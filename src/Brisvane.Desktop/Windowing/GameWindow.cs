@@ -88,6 +88,7 @@ internal sealed partial class GameWindow : Xna.Game, IWindow
         {
             Task.Run(cache.Trim);
             Run();
+            LeaveAsItCloses();
         }
     }
 
@@ -96,7 +97,7 @@ internal sealed partial class GameWindow : Xna.Game, IWindow
     public void Quit(int exitCode = 0, string? message = null)
     {
         if (!isEnding)
-            (Ending, isEnding) = ((exitCode, message), true);
+            (Ending, isEnding, quitByGame) = ((exitCode, message), true, true);
     }
 
     protected override void Update(Xna.GameTime gameTime)

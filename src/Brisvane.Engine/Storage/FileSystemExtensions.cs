@@ -13,15 +13,24 @@ public static class FileSystemExtensions
 
     public static string ReadText(this IFileSystem files, string path) => Encoding.UTF8.GetString(files.ReadUtf8(path).Span);
 
-    /// <summary>Writes a file so that a failure at any moment leaves the old one whole.</summary>
+    /// <summary>Writes a file so that a failure at any moment leaves the old one whole, and no temporary file behind.</summary>
     /// <param name="backup">Where the old file is kept. A failure may then leave it only there.</param>
     public static void Replace(this IFileSystem files, string path, ReadOnlySpan<byte> bytes, string? backup = null)
     {
         string temporary = path + ".tmp";
-        files.Write(temporary, bytes);
-        if (backup != null && files.FileExists(path))
-            files.Move(path, backup);
-        files.Move(temporary, path);
+        try
+        {
+            files.Write(temporary, bytes);
+            if (backup != null && files.FileExists(path))
+                files.Move(path, backup);
+            files.Move(temporary, path);
+        }
+        catch (IOException)
+        {
+            // A full disk leaves an empty or cut-off file, which nothing would ever read or remove.
+            DeleteIfAble(files, temporary);
+            throw;
+        }
     }
 
     /// <summary>Replaces a UTF-8 file in one step, creating its folder when that is missing.</summary>
@@ -37,5 +46,17 @@ public static class FileSystemExtensions
         string free = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !files.FileExists(name));
         files.Move(path, free);
         return free;
+    }
+
+    private static void DeleteIfAble(IFileSystem files, string path)
+    {
+        try
+        {
+            files.Delete(path);
+        }
+        catch (IOException)
+        {
+            // The write's own failure is the one to report.
+        }
     }
 }

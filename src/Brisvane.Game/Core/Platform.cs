@@ -28,6 +28,9 @@ public sealed record Platform
 
     public INotifier Notifier { get; init; } = new NoNotifier();
 
+    /// <summary>Without them, reminders arrive only while the game runs.</summary>
+    public IReminderTimers? ReminderTimers { get; init; }
+
     /// <summary>Opens a folder that a setting names by its full path.</summary>
     public Func<string, IFileSystem> OpenFolder { get; init; } = path => new DiskFileSystem(path);
 }

@@ -31,7 +31,7 @@ public sealed class Facilities : Singleton<Facilities>
         Review = new LocalReview(Requests(Facility.Review), data);
         Analytics = new EventFile(Requests(Facility.Analytics), data, "analytics");
         Attribution = new EventFile(Requests(Facility.Analytics), data, "attribution");
-        Reminders = Node.Add(new StoredReminders(Requests(Facility.Reminders), data, App.Platform.Notifier));
+        Reminders = Node.Add(new StoredReminders(Requests(Facility.Reminders), data, App.Platform.Notifier, App.Platform.ReminderTimers));
     }
 
     private FacilityRequests Requests(Facility facility) => new(App.Platform.FacilityLine, facility, Node);

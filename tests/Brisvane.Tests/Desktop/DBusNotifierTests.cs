@@ -1,12 +1,16 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Runtime.Versioning;
 using Brisvane.Desktop.Notifications;
+using Brisvane.Engine.Storage;
+using Brisvane.Game.Services;
 using Brisvane.Workshop.Hosting;
 using Tmds.DBus.Protocol;
 
 namespace Brisvane.Tests.Desktop;
 
 [Collection(OnTheirOwn.Name)]
+[SupportedOSPlatform("linux")]
 public class DBusNotifierTests
 {
     private readonly RecordingLog log = new();
@@ -14,26 +18,60 @@ public class DBusNotifierTests
     [Fact]
     public async Task A_due_reminder_arrives_on_a_real_session_bus_and_is_withdrawn_on_return()
     {
-        using var daemon = Process.Start(
-            new ProcessStartInfo("dbus-daemon", "--session --nofork --print-address") { RedirectStandardOutput = true })!;
-        try
-        {
-            string address = (await daemon.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromSeconds(20)))!;
-            var desktop = new NotificationDaemon();
-            using var bus = new DBusConnection(address);
-            await bus.ConnectAsync();
-            bus.AddMethodHandler(desktop);
-            await bus.RequestNameAsync("org.freedesktop.Notifications");
+        using var bus = await SessionBus.Start();
 
-            await StayAway(address, days: 1);
+        await StayAway(bus.Address, days: 1);
 
-            Assert.Equal(["Notify Brisvane: The lanterns are lit", "CloseNotification 42"], desktop.Calls);
-            Assert.Empty(log.Infos);
-        }
-        finally
+        Assert.Equal(["Notify Brisvane: The lanterns are lit", "CloseNotification 42"], bus.Desktop.Calls);
+        Assert.Empty(log.Infos);
+    }
+
+    [Theory]
+    [InlineData("on its own")]
+    [InlineData("while the game runs")]
+    [InlineData("after a later one fell due")]
+    public async Task The_command_of_a_timer_shows_its_reminder_and_ends_without_a_window_only_when_it_runs(string when)
+    {
+        using var bus = await SessionBus.Start();
+        using var manager = new ServiceManagerStandIns();
+        string data = Directory.CreateTempSubdirectory("brisvane-data-").FullName;
+        var reminder = new GameNotification(7)
         {
-            daemon.Kill();
+            Title = "The lanterns are lit",
+            Body = "Your $5 \"gift\" is waiting",
+            DeliveryTime = new(2026, 5, 14, 19, 30, 0),
+        };
+        using (var timers = new SystemdTimers(["dotnet", Path.Combine(AppContext.BaseDirectory, "Brisvane.dll")], data, log, manager.Path))
+            timers.Set(reminder);
+        // As the service manager runs it, with "$$" for "$", and with nothing of the test's desktop but the bus.
+        var command = manager.Calls.Single().SkipWhile(argument => argument != "--").Skip(1)
+            .Select(argument => argument.Replace("$$", "$")).ToList();
+        var start = new ProcessStartInfo(command[0], command[1..]) { RedirectStandardError = true };
+        foreach (string variable in new[] { "DISPLAY", "WAYLAND_DISPLAY" })
+            start.Environment.Remove(variable);
+        start.Environment["DBUS_SESSION_BUS_ADDRESS"] = bus.Address;
+        var folder = new DiskFileSystem(data);
+        if (when == "after a later one fell due")
+        {
+            new RecordFile<List<GameNotification>>(folder, StoredReminders.FileName)
+                .Write([reminder, new(8) { DeliveryTime = reminder.DeliveryTime.AddDays(1) }]);
         }
+
+        // The game holds its folder so.
+        string held = Path.Combine(data, "running.lock");
+        using (when == "while the game runs" ? new FileStream(held, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None) : null)
+        {
+            using var shown = Process.Start(start)!;
+            string said = await shown.StandardError.ReadToEndAsync().WaitAsync(TimeSpan.FromSeconds(60));
+            await shown.WaitForExitAsync();
+            Assert.Equal((0, ""), (shown.ExitCode, said));
+        }
+
+        bool alone = when == "on its own";
+        Assert.Equal(alone ? ["Notify Brisvane: The lanterns are lit"] : [], bus.Desktop.Calls);
+        Assert.Equal(alone ? [reminder.Body] : [], bus.Desktop.Bodies);
+        Assert.False(folder.FolderExists("logs"), "It started the game, which wrote its log.");
+        Directory.Delete(data, recursive: true);
     }
 
     [Theory]
@@ -62,9 +100,55 @@ public class DBusNotifierTests
         await notifier.Pending;
     }
 
+    /// <summary>A session bus of the test's own, where a stand-in of the desktop takes the notifications.</summary>
+    private sealed class SessionBus : IDisposable
+    {
+        private readonly Process daemon;
+        private readonly DBusConnection connection;
+
+        private SessionBus(Process daemon, string address)
+        {
+            (this.daemon, Address) = (daemon, address);
+            connection = new(address);
+        }
+
+        public string Address { get; }
+
+        public NotificationDaemon Desktop { get; } = new();
+
+        public static async Task<SessionBus> Start()
+        {
+            var daemon = Process.Start(
+                new ProcessStartInfo("dbus-daemon", "--session --nofork --print-address") { RedirectStandardOutput = true })!;
+            try
+            {
+                var bus = new SessionBus(daemon, (await daemon.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromSeconds(20)))!);
+                await bus.connection.ConnectAsync();
+                bus.connection.AddMethodHandler(bus.Desktop);
+                await bus.connection.RequestNameAsync("org.freedesktop.Notifications");
+                return bus;
+            }
+            catch
+            {
+                daemon.Kill();
+                daemon.Dispose();
+                throw;
+            }
+        }
+
+        public void Dispose()
+        {
+            connection.Dispose();
+            daemon.Kill();
+            daemon.Dispose();
+        }
+    }
+
     private sealed class NotificationDaemon : IPathMethodHandler
     {
         public ConcurrentQueue<string> Calls { get; } = new();
+
+        public ConcurrentQueue<string> Bodies { get; } = new();
 
         public string Path => "/org/freedesktop/Notifications";
 
@@ -78,6 +162,7 @@ public class DBusNotifierTests
             {
                 var (application, _, _, title) = (body.ReadString(), body.ReadUInt32(), body.ReadString(), body.ReadString());
                 Calls.Enqueue($"Notify {application}: {title}");
+                Bodies.Enqueue(body.ReadString());
             }
             else
             {

@@ -31,6 +31,7 @@ public sealed class FirstStartTests
         window.Key("Escape").WaitToShow(leaving).Click(quit);
         Assert.Equal(0, window.WaitForExit());
         Assert.DoesNotContain("[ERR]", window.Log);
+        Assert.Equal(6, RealWindowTests.Reminders(window));
     }
 
     private static TestGame Started(TestGame twin) => twin.Until(() => GameManager.InstanceOrNull is { IsLoading: false }).WaitForPopup();

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Brisvane.Workshop.Hosting;
 using SkiaSharp;
 
@@ -39,6 +40,19 @@ public sealed class RealWindowTests
         window.LoseFocus().WaitUntil(() => File.Exists(save));
         Assert.Contains("TestCardClicks", File.ReadAllText(save));
     }
+
+    [Fact]
+    public void Ending_from_outside_is_leaving_and_sets_the_reminders()
+    {
+        using var window = new RealWindow().Start().WaitForLog("Ready to play");
+
+        Assert.Equal(0, window.Terminate());
+        Assert.Equal(6, Reminders(window));
+    }
+
+    /// <summary>How many reminders the game has stored.</summary>
+    public static int Reminders(RealWindow window) =>
+        JsonDocument.Parse(File.ReadAllText(Path.Combine(window.DataFolder, "reminders.json"))).RootElement.GetArrayLength();
 
     [Fact]
     public void A_second_copy_on_the_same_folder_says_so_and_leaves_the_first_running()

@@ -72,6 +72,14 @@ public sealed partial class RealWindow : IDisposable
         return this;
     }
 
+    /// <summary>Starts the program and waits for its window, without looking at the log, which it may be unable to write.</summary>
+    public RealWindow Open(int width = 540, int height = 960)
+    {
+        Begin(width, height);
+        Attach(width, height);
+        return this;
+    }
+
     /// <summary>Starts the program and waits for nothing.</summary>
     public RealWindow Begin(int width, int height, params string[] arguments)
     {
@@ -141,6 +149,8 @@ public sealed partial class RealWindow : IDisposable
             start.Environment["XDG_CACHE_HOME"] = CacheFolder;
         start.Environment["ALSOFT_CONF"] = soundSettings;
         start.Environment["LC_ALL"] = "en_US.UTF-8";
+        // Nor does it reach the user's service manager, which would show its reminders days after the test.
+        start.Environment["XDG_RUNTIME_DIR"] = folder;
         foreach (string inherited in new[] { "ALSOFT_DRIVERS", "WAYLAND_DISPLAY", "XDG_CURRENT_DESKTOP", "DBUS_SESSION_BUS_ADDRESS" })
             start.Environment.Remove(inherited);
 

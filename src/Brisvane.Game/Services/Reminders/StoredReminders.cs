@@ -1,7 +1,11 @@
 namespace Brisvane.Game.Services;
 
-/// <summary>Keeps the schedule in the data folder, and hands what falls due while the game runs to the desktop.</summary>
-public sealed class StoredReminders(FacilityRequests requests, IFileSystem folder, INotifier notifier) : Component, IReminderService
+/// <summary>
+/// Keeps the schedule in the data folder, and hands what falls due while the game runs to the desktop. Where the system has
+/// timers of its own, each reminder is also set there, for the time after the game has closed.
+/// </summary>
+public sealed class StoredReminders(FacilityRequests requests, IFileSystem folder, INotifier notifier, IReminderTimers? timers = null)
+    : Component, IReminderService
 {
     public const string FileName = "reminders.json";
 
@@ -26,6 +30,7 @@ public sealed class StoredReminders(FacilityRequests requests, IFileSystem folde
     {
         scheduled.Add(notification);
         Store();
+        timers?.Set(notification);
         StopRoutines();
         StartRoutine(Co_Deliver());
     }
@@ -34,12 +39,14 @@ public sealed class StoredReminders(FacilityRequests requests, IFileSystem folde
     {
         scheduled.RemoveAll(notification => notification.Id == id);
         Store();
+        timers?.Stop(id);
     }
 
     public void CancelAll()
     {
         scheduled.Clear();
         Store();
+        timers?.StopAll();
     }
 
     public void Dismiss(int id)

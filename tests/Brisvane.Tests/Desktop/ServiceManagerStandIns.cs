@@ -1,0 +1,53 @@
+using System.Globalization;
+using System.Runtime.Versioning;
+using System.Text;
+
+namespace Brisvane.Tests.Desktop;
+
+/// <summary>
+/// Stand-ins for the commands of the user's service manager, in a folder that serves as the search path. Each writes down
+/// what it was given; the refusing kind then fails as it does where no service manager runs.
+/// </summary>
+[SupportedOSPlatform("linux")]
+public sealed class ServiceManagerStandIns : IDisposable
+{
+    private const string Recorder = """
+        #!/bin/sh
+        calls="$(dirname "$0")/calls"
+        mkdir -p "$calls"
+        printf '%s\0' "$(basename "$0")" "$@" > "$calls/$(ls "$calls" | wc -l)"
+        """;
+
+    private const string Refusal = """
+
+        echo "Failed to connect to bus: No medium found" >&2
+        exit 1
+        """;
+
+    public ServiceManagerStandIns(bool refusing = false)
+    {
+        foreach (string command in new[] { "systemd-run", "systemctl" })
+        {
+            string file = System.IO.Path.Combine(Path, command);
+            File.WriteAllText(file, Recorder + (refusing ? Refusal : "\n"));
+            File.SetUnixFileMode(file, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        }
+    }
+
+    /// <summary>The folder of the stand-ins, and nothing else.</summary>
+    public string Path { get; } = Directory.CreateTempSubdirectory("brisvane-manager-").FullName;
+
+    /// <summary>Every command line so far, oldest first, as the command's name and then its arguments.</summary>
+    public List<string[]> Calls
+    {
+        get
+        {
+            string folder = System.IO.Path.Combine(Path, "calls");
+            return !Directory.Exists(folder) ? []
+                : [.. Directory.GetFiles(folder).OrderBy(file => int.Parse(System.IO.Path.GetFileName(file), CultureInfo.InvariantCulture))
+                    .Select(file => Encoding.UTF8.GetString(File.ReadAllBytes(file)).TrimEnd('\0').Split('\0'))];
+        }
+    }
+
+    public void Dispose() => Directory.Delete(Path, recursive: true);
+}
