@@ -13,7 +13,9 @@ public sealed partial class RealWindow
     {
         string local = Run("wine", "cmd", "/c", "echo", "%LOCALAPPDATA%");
         string data = Path.Combine(Run("winepath", "--unix", local), Launcher.Title);
-        // A player's level 1 would not be the furthest one open.
-        return Directory.Exists(data) ? throw new InvalidOperationException($"{data} is in use: the program needs a fresh prefix.") : data;
+        // A folder left from an earlier run would not make a first start, on which level 1 is the furthest one open.
+        if (Directory.Exists(data))
+            throw new InvalidOperationException($"{data} is in use: the program needs a fresh prefix.");
+        return data;
     }
 }
