@@ -25,6 +25,7 @@ public sealed partial class RealWindow : IDisposable
 
     public RealWindow()
     {
+        DataFolder = ThroughWine ? WindowsDataFolder() : Path.Combine(folder, "data");
         Directory.CreateDirectory(DataFolder);
         File.WriteAllText(Path.Combine(DataFolder, "settings.json"), """{ "TimeServers": [] }""");
     }
@@ -38,7 +39,7 @@ public sealed partial class RealWindow : IDisposable
     /// <summary>The first start finds no painted art, as after installing.</summary>
     public bool HasOwnCache { get; init; }
 
-    public string DataFolder => Path.Combine(folder, "data");
+    public string DataFolder { get; }
 
     public string CacheFolder => Path.Combine(folder, "cache");
 
@@ -108,9 +109,13 @@ public sealed partial class RealWindow : IDisposable
     public short[] Recording() => [.. MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(SoundFile).AsSpan(WaveHeaderBytes))];
 
     /// <summary>Sends SIGTERM and returns the exit code.</summary>
+    /// <remarks>Wine would end a Windows program at once, unheard, so there it is closed with Alt+F4, as a player would.</remarks>
     public int Terminate()
     {
-        Run("sh", "-c", $"kill -TERM {Process.Id}");
+        if (ThroughWine)
+            Key("alt+F4");
+        else
+            Run("sh", "-c", $"kill -TERM {Process.Id}");
         return WaitForExit();
     }
 
@@ -143,7 +148,8 @@ public sealed partial class RealWindow : IDisposable
     {
         string soundSettings = Path.Combine(folder, "alsoft.conf");
         File.WriteAllText(soundSettings, HasSound ? $"drivers=wave\nsample-type=int16\n[wave]\nfile={SoundFile}\n" : "drivers=wave\n");
-        var start = Command(["--data-dir", DataFolder, .. arguments]);
+        string[] dataFolder = ThroughWine ? [] : ["--data-dir", DataFolder];
+        var start = Command([.. dataFolder, .. arguments]);
         start.RedirectStandardError = true;
         if (HasOwnCache)
             start.Environment["XDG_CACHE_HOME"] = CacheFolder;
@@ -170,7 +176,7 @@ public sealed partial class RealWindow : IDisposable
             return OnScreen("dotnet", [Built("Brisvane.dll"), .. arguments]);
 
         // A published program must bring all that it needs, so it is given no way to find the SDK.
-        var start = OnScreen(published, arguments);
+        var start = ThroughWine ? OnScreen("wine", [published, .. arguments]) : OnScreen(published, arguments);
         start.WorkingDirectory = start.Environment["PATH"] = start.Environment["DOTNET_ROOT"] = start.Environment["DOTNET_ROOT_X64"] = folder;
         return start;
     }

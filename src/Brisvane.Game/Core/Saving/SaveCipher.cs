@@ -17,8 +17,7 @@ internal sealed class SaveCipher
         if (digits.Length != SaltDigits || !digits.All(char.IsAsciiHexDigit))
             throw settings.Fault("Salt", $"must be {SaltDigits} hexadecimal digits");
         byte[] salt = Convert.FromHexString(digits);
-        byte[] Derive(string phrase, int length) =>
-            Rfc2898DeriveBytes.Pbkdf2(settings.GetString(phrase), salt, Iterations, HashAlgorithmName.SHA1, length);
+        byte[] Derive(string phrase, int length) => Pbkdf2.Sha1(settings.GetString(phrase), salt, Iterations, length);
 
         byte[] secret = Derive("PassPhraseA", KeyBytes + BlockBytes);
         (keys, iv) = (secret[..KeyBytes], secret[KeyBytes..]);

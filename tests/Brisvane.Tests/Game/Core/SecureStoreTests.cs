@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using Brisvane.Engine.Storage;
 using Brisvane.Game.Core;
 
@@ -16,6 +17,20 @@ public class SecureStoreTests
         Save.Data.SetGold(1500);
         SecurityPlayerPrefs.Save();
         Assert.Contains($"\"{GoldKey}\": \"{Gold1500}\"", game.Data.ReadText("prefs.json"));
+    }
+
+    // The keys of every existing save came from the runtime's own PBKDF2: ours must give the same bytes.
+    [Theory]
+    [InlineData("", "", 1, 1)]
+    [InlineData("password", "73616c74", 2, 20)]
+    [InlineData("Brisvane", "0123456789abcdef", 1000, 48)]
+    [InlineData("ünïcödé 뭐", "ffeeddccbbaa9988", 1000, 16)]
+    [InlineData("a longer phrase than one block of SHA-1 has room for, so that the key itself is hashed", "00", 3, 61)]
+    public void The_keys_are_derived_as_the_runtime_derives_them(string phrase, string salt, int iterations, int length)
+    {
+        byte[] saltBytes = Convert.FromHexString(salt);
+        Assert.Equal(Rfc2898DeriveBytes.Pbkdf2(phrase, saltBytes, iterations, HashAlgorithmName.SHA1, length),
+            Pbkdf2.Sha1(phrase, saltBytes, iterations, length));
     }
 
     [Fact]
