@@ -134,7 +134,13 @@ public abstract partial class Panel : Target
         m_Root = Node.AddChild("Root");
         m_SpriteRender = m_Root.AddChild(new PieceSprite(Template.List_InsideKind[0][0]));
         if (m_PanelBurst && !m_PanelLarge)
-            Node.Add(new Collider(GameDefine.Cell_Size, GameDefine.Cell_Size)).Pressed += PressDown;
+            Node.Add(new PanelCollider(this)).Pressed += PressDown;
+    }
+
+    // A special that fires on a double press is pressed through whatever lies over it, such as its cage.
+    private sealed class PanelCollider(Panel panel) : Collider(GameDefine.Cell_Size, GameDefine.Cell_Size)
+    {
+        public override bool Covers(Vector2 local) => panel.m_Cell?.m_Block is not { m_DoubleClickBurst: true };
     }
 
     /// <param name="take">The mission's icon flies from the panel to its counter.</param>

@@ -30,10 +30,8 @@ public class SpecialTests
     [InlineData("Booster_Bomb", 30)]
     public void A_double_press_on_a_caged_special_breaks_a_layer_of_its_cage(string special, int moves)
     {
-        // The cage takes the pointer's presses itself, so the block's double press is handed to the controller directly.
         using var game = TestGame.OnBoard($"..... / ..... / ..... / put {special} c3 / put Cage:2 c3");
-        BlockControlManager.Instance.BlockToucDobleClick(game["c3"].m_Block!);
-        game.Settle();
+        game.TapCell("c3").TapCell("c3").Settle();
 
         Assert.Equal(("Cage:1", moves), (game["c3"].TopPanel is { } cage ? $"{cage.m_Type}:{cage.m_Stack}" : "", game.Missions.m_MoveCount));
     }
