@@ -33,16 +33,6 @@ public sealed partial class D_GameSave
 
     private static bool IsFlag(int value) => value is 0 or 1;
 
-    // A restored image has the say over the pass from its own step on. The steps before it keep what this computer
-    // stored, so that an older image cannot offer again a reward that was taken here.
-    private void StoreRestored(ISaved field)
-    {
-        if (field is SavedList<int> steps && (steps == passStepTakeFree || steps == passStepTakePremium))
-            steps.StoreFrom(GetPassCurrentStep());
-        else
-            field.Store();
-    }
-
     private static void SetFlag(Saved<int> flag, int value)
     {
         if (IsFlag(value))

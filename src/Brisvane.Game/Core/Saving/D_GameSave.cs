@@ -37,7 +37,7 @@ public sealed partial class D_GameSave
             SetLSD(level, result);
         LoadResults();
         Dia_Room = GetDia();
-        fields.ForEach(StoreRestored);
+        fields.ForEach(field => field.Store());
         TableDataManager.InstanceOrNull?.Load_TD_Text(GetLanguage());
         Languages.Broadcast();
         return SecurityPlayerPrefs.Save();

@@ -17,18 +17,6 @@ internal sealed class SavedList<T>(string name, Saved<T>[] entries, bool optiona
 
     public void Store() => Array.ForEach(entries, entry => entry.Store());
 
-    /// <summary>Writes the entries from <paramref name="first"/> on, and takes the earlier ones back from the store.</summary>
-    public void StoreFrom(int first)
-    {
-        foreach (var (index, entry) in entries.Index())
-        {
-            if (index < first)
-                entry.Load();
-            else
-                entry.Store();
-        }
-    }
-
     public void Reset() => Array.ForEach(entries, entry => entry.Reset());
 
     public void WriteImage(Utf8JsonWriter image)

@@ -10,13 +10,16 @@ public sealed partial class UIRoom
     private readonly NetworkClock m_NetworkClock =
         new(App.Platform.NetworkTime, App.Platform.Settings.GetStrings(NetworkClock.ServersSetting), Stage.Current);
 
-    private Routine? m_Reset;
+    private Routine? m_Reset, m_HeldEntry;
 
     /// <summary>The pending reset has had its first answer, whether it believed the clock or not.</summary>
     private bool m_ResetAnswered;
 
     /// <summary>A new day is due, but no time server has agreed or failed yet.</summary>
     public bool IsResetPending => m_Reset?.IsRunning == true;
+
+    /// <summary>The entry's popups and its review wait for the new day, and the next level waits for them.</summary>
+    public bool IsEntryHeld => m_HeldEntry?.IsRunning == true;
 
     private static long Now => Clock.Now.Ticks;
 
@@ -67,24 +70,25 @@ public sealed partial class UIRoom
         }
     }
 
-    /// <param name="entering">The entry went on without the new day, so the popups that the day brings are still owed.</param>
-    private IEnumerable<Wait> Co_AfterReset(bool entering)
+    private IEnumerable<Wait> Co_AfterReset()
     {
-        if (entering)
-            StartRoutine(Co_DayPopups());
         yield return Wait.While(() => IsResetPending || IsGaugeFilling || IsLeaving);
         Icon_Update();
         m_Room_Event.Init();
         Shop_Update();
     }
 
-    // The day's gifts need only the first answer: a clock that is not believed leaves them, like all else, to yesterday's flags.
-    private IEnumerable<Wait> Co_DayPopups()
+    /// <summary>
+    /// The end of an entry that went on without the new day: its popups, all in their order, and the review, which is asked for
+    /// only if none of them opened. Opened on yesterday's flags, the gifts would come again with today's, and the next level
+    /// waits for them (<see cref="IsEntryHeld"/>). The first answer is enough: a clock that is not believed leaves them, like
+    /// all else, to yesterday's flags. They open once nothing stands open, so that none covers what the player has opened.
+    /// </summary>
+    private IEnumerable<Wait> Co_HeldEntry()
     {
-        yield return Wait.While(() => (IsResetPending && !m_ResetAnswered) || IsGaugeFilling || IsLeaving);
-        yield return Wait.While(() => IsBusy);
-        Daily_UpdatePopup();
-        VIP_Pay();
+        yield return Wait.While(() => (IsResetPending && !m_ResetAnswered) || IsBusy);
+        Popup_Update();
+        Review_Update();
     }
 
     private static void RenewJigsaw(D_GameSave save)

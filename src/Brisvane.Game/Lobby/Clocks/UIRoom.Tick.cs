@@ -33,7 +33,7 @@ public sealed partial class UIRoom
         if (Now > m_TomorrowTick && !IsResetPending)
         {
             CheckAllDayContent();
-            StartRoutine(Co_AfterReset(entering: false));
+            StartRoutine(Co_AfterReset());
         }
 
         if (isDayMissionTime)

@@ -14,9 +14,14 @@ public sealed partial class UIRoom
             Popup_LevelBooster.Show();
     }
 
+    /// <summary>While the entry waits for a new day, the level is offered once the day's popups have gone.</summary>
     public void Btn_LevelStart()
     {
-        if (!UI_Popup.NextLevelStartPopup)
+        if (UI_Popup.NextLevelStartPopup)
+            return;
+        if (IsEntryHeld)
+            UI_Popup.NextLevelStartPopup = true;
+        else
             OfferLevel(Math.Min(CurrentLevel, LevelCount));
     }
 
@@ -54,7 +59,7 @@ public sealed partial class UIRoom
     // The next level waits for the lobby's last popup to close. Should none have opened, the button would stay deaf.
     private void NextLevel_Update()
     {
-        if (!UI_Popup.NextLevelStartPopup || IsBusy || IsGaugeFilling)
+        if (!UI_Popup.NextLevelStartPopup || IsBusy || IsGaugeFilling || IsEntryHeld)
             return;
 
         UI_Popup.NextLevelStartPopup = false;

@@ -9,19 +9,16 @@ public sealed partial class UIRoom
     private static bool IsBusy => UI_Popup.m_TopPopup != null || IsLeaving;
 
     /// <summary>
-    /// Each opens over the one before, so the player meets the last first. On a new day the daily gift and the VIP gift wait
-    /// for the day's reset (see <see cref="Co_DayPopups"/>): opened on yesterday's flags, they would come again with today's.
+    /// Each opens over the one before, so the player meets the last first. On a new day they wait, with the rest of the entry
+    /// that hangs on them, for the day's reset (see <see cref="Co_HeldEntry"/>).
     /// </summary>
     public void Popup_Update()
     {
-        bool dayKnown = !IsResetPending;
         ItemOpenPopup(nextlevel: false);
-        if (dayKnown)
-            Daily_UpdatePopup();
+        Daily_UpdatePopup();
         DayMission_UpdatePopup();
         MagicWheel_UpdatePopup();
-        if (dayKnown)
-            VIP_Pay();
+        VIP_Pay();
     }
 
     /// <summary>Unlocks and presents the booster that opens at the current level, if there is one.</summary>

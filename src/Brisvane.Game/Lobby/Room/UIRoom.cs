@@ -27,14 +27,21 @@ public sealed partial class UIRoom() : UIBase(GameScene.Room)
         CheckAllDayContent();
         Money_Update(effect: true);
         Icon_Update();
-        Popup_Update();
+        bool dayKnown = !IsResetPending;
+        if (dayKnown)
+            Popup_Update();
         LevelButton_Update();
         m_Room_Event.Init();
         LevelList_Update();
         Shop_Update();
-        Review_Update();
-        if (IsResetPending)
-            StartRoutine(Co_AfterReset(entering: true));
+        if (dayKnown)
+        {
+            Review_Update();
+            return;
+        }
+
+        m_HeldEntry = StartRoutine(Co_HeldEntry());
+        StartRoutine(Co_AfterReset());
     }
 
     /// <summary>Slides a page into view.</summary>

@@ -66,7 +66,8 @@ public sealed partial class UIPopup : Singleton<UIPopup>
             if (wasTop)
                 top.Node.Reenable();
         }
-        else if (NextLevelStartPopup && UIManager.Instance.m_NowScene == GameScene.Room)
+        // A lobby that waits for a new day opens the day's popups first, and leads on to the level after them.
+        else if (NextLevelStartPopup && UIManager.Instance.m_NowScene == GameScene.Room && !UIRoom.Instance.IsEntryHeld)
         {
             NextLevelStartPopup = false;
             UIRoom.Instance.Btn_LevelStart();

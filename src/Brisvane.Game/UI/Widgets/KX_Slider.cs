@@ -6,7 +6,10 @@ public enum SliderState
     ON = 1,
 }
 
-/// <summary>An on/off switch, 148 by 68 units, to click or slide. It builds its own look; set it with <see cref="Init_Slider"/>.</summary>
+/// <summary>
+/// An on/off switch, 148 by 68 units, whose knob is clicked or slid; the rest of the track does not listen. It builds its own
+/// look; set it with <see cref="Init_Slider"/>.
+/// </summary>
 public sealed class KX_Slider : Component
 {
     private const int m_On = 0, m_Off = 1;
@@ -63,14 +66,16 @@ public sealed class KX_Slider : Component
             SetSliderPos(End(state));
     }
 
-    public float ScreenToValue() => Btn_Event.LocalPointer.X;
+    /// <summary>Where the pointer is along the track, in the switch's own space.</summary>
+    public float ScreenToValue() => m_Knob.X + Btn_Event.LocalPointer.X;
 
     protected override void Awake()
     {
         List_BG = [Node.AddChild(new Sprite("switch_on")), Node.AddChild(new Sprite("switch_off"))];
         m_Knob = Node.AddChild("Knob");
         List_Btn_Spr = [m_Knob.Add(new Sprite("switch_knob_on")), m_Knob.Add(new Sprite("switch_knob_off"))];
-        Btn_Event = Node.Add(new Button(m_Slide_Distance + List_Btn_Spr[m_On].Width, List_Btn_Spr[m_On].Height) { PressScale = 1 });
+        // The knob alone hears the pointer, so a press on the empty half of the track does nothing.
+        Btn_Event = m_Knob.Add(new Button(List_Btn_Spr[m_On].Width, List_Btn_Spr[m_On].Height) { PressScale = 1 });
         Btn_Event.Dragged += _ => Slider_Drag();
         Btn_Event.DragEnded += Slider_DragEnd;
         Btn_Event.Clicked += Slider_Click;

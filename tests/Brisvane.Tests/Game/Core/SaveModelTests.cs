@@ -56,40 +56,29 @@ public class SaveModelTests
 
         Assert.Equal("Ciao", TableDataManager.Instance.Get_TD_Text(1));
         CoreScene.Crash(game);
-        // The image is at pass step 5: the claims of the steps before it stay as they were here.
-        Assert.Equal(WithEntries(image, "PassStepTakeFree", 0, 1), Save.Data.ToCloudImage());
-        Assert.Equal((0, 1), (Save.Data.GetPassStepTakeFree(0), Save.Data.GetPassStepTakeFree(1)));
+        Assert.Equal(image, Save.Data.ToCloudImage());
+        Assert.Equal((1, 0), (Save.Data.GetPassStepTakeFree(0), Save.Data.GetPassStepTakeFree(1)));
         Assert.Equal((default, 6, 3), (Save.Data.GetLSD(5), Save.Data.GetTotalStar(), D_AppSave.GetWinStreakCnt()));
     }
 
     [Fact]
-    public void An_older_pass_restored_leaves_the_claims_before_its_step_as_this_computer_had_them()
+    public void An_older_pass_restored_over_other_claims_is_stored_as_it_was_saved()
     {
         byte[] image = ImageAfter(() => Claim(step: 5, free: [1, 3, 4, 5], premium: [1]));
         using var game = CoreScene.Start();
         Claim(step: 12, free: [1, 2, 4, 5, 6, 7, 8, 9, 10, 11], premium: [2, 3, 4, 5, 6, 11]);
 
-        Save.Restore(image);
+        Assert.True(Save.Restore(image));
 
-        // Steps 0 to 4 as here, and from step 5 on as in the image.
-        const string Claims = "step 5, free 01101 10000000000000000000000000, premium 00111 00000000000000000000000000";
-        Assert.Equal(Claims, ClaimsMade());
+        Assert.Equal(image, Save.Data.ToCloudImage());
         CoreScene.Crash(game);
-        Assert.Equal(Claims, ClaimsMade());
+        Assert.Equal(image, Save.Data.ToCloudImage());
 
         static void Claim(int step, int[] free, int[] premium)
         {
             Save.Data.SetPassCurrentStep(step);
             Array.ForEach(free, taken => Save.Data.SetPassStepTakeFree(taken, 1));
             Array.ForEach(premium, taken => Save.Data.SetPassStepTakePremium(taken, 1));
-        }
-
-        static string ClaimsMade()
-        {
-            static string Flags(Func<int, int> taken) =>
-                string.Concat(Enumerable.Range(0, GameDefine.Pass_Step_Count).Select(taken)).Insert(5, " ");
-            return $"step {Save.Data.GetPassCurrentStep()}, free {Flags(step => Save.Data.GetPassStepTakeFree(step))}, " +
-                $"premium {Flags(step => Save.Data.GetPassStepTakePremium(step))}";
         }
     }
 
@@ -168,15 +157,6 @@ public class SaveModelTests
         Assert.True(fields.Remove(field));
         if (json != null)
             fields[field] = JsonNode.Parse(json);
-        return Encoding.UTF8.GetBytes(fields.ToJsonString());
-    }
-
-    /// <summary>Gives the first entries of an array field the values listed, keeping the order of the fields.</summary>
-    private static byte[] WithEntries(byte[] image, string field, params int[] values)
-    {
-        var fields = JsonNode.Parse(image)!.AsObject();
-        foreach (var (index, value) in values.Index())
-            fields[field]![index] = value;
         return Encoding.UTF8.GetBytes(fields.ToJsonString());
     }
 

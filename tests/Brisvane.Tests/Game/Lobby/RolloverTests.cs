@@ -171,6 +171,33 @@ public sealed class RolloverTests
         Assert.Equal(minutesOff == 0, Save.Data.GetFreeGoldDay() == 0 && Save.Data.GetTodayTime() == Clock.Today.Ticks);
     }
 
+    [Theory]
+    [InlineData(GameDefine.OpenLevel_Daily, "next")]
+    [InlineData(GameDefine.OpenLevel_Daily, "press")]
+    [InlineData(GameDefine.InAppReview1, "")]
+    public void Behind_a_slow_answer_the_new_day_brings_its_gift_before_the_next_level_and_instead_of_a_review(int level, string play)
+    {
+        using var game = OnTheDayAfter();
+        Save.Data.SetCurrentLevel(level);
+        Save.Data.SetPackSpcCheckLevel(level);
+        Save.Data.SetInAppReview(0);
+        var answer = new TaskCompletionSource<DateTime>();
+        game.TimeServer.Answer = () => answer.Task;
+
+        // As the Next button of a won level 5 leaves it: the lobby first, then the booster popup of level 6.
+        UIPopup.Instance.NextLevelStartPopup = play == "next";
+        game.ReenterLobby();
+        if (play == "press")
+            game.Tap(nameof(UIRoom.Btn_LevelStart));
+        var met = Met(game.Seconds(2));
+        answer.SetResult(Clock.UtcNow);
+        game.Awaiting(() => !game.Room.IsResetPending, TimeSpan.FromSeconds(20));
+        met.AddRange(Met(game));
+
+        Assert.Equal(play != "" ? [PopupType.RoomDaily, PopupType.LevelBooster] : [PopupType.RoomDaily], met);
+        Assert.Equal((0, false), (Save.Data.GetInAppReview(), game.OpenSheet<ReviewSheet>() != null));
+    }
+
     [Fact]
     public void Days_offline_are_reported_once_on_the_first_day_online()
     {

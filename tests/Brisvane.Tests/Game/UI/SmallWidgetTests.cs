@@ -34,6 +34,21 @@ public sealed class SmallWidgetTests : SceneTest
     }
 
     [Fact]
+    public void Only_the_knob_of_a_switch_hears_the_pointer_wherever_it_has_slid()
+    {
+        var slider = AddSlider(SliderState.ON);
+        Game.Click(At(-40, 0)).Drag(At(-40, 0), At(-15, 0)).Seconds(1);
+        AssertHeard("");
+        Assert.Equal((SliderState.ON, 40f), (slider.m_SliderState, slider.m_Pos));
+
+        Game.Click(At(40, 0)).Seconds(1);
+        AssertHeard("off");
+        Game.Click(At(40, 0)).Drag(At(40, 0), At(0, 0)).Seconds(1);
+        AssertHeard("");
+        Assert.Equal((SliderState.OFF, -40f), (slider.m_SliderState, slider.m_Pos));
+    }
+
+    [Fact]
     public void A_shine_sweeps_rests_and_sweeps_again()
     {
         var shine = Scene.AddChild(new Sprite("card")).Node.Add(new UIShine_N { loopDelay = 2 });
