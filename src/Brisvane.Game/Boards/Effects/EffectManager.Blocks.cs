@@ -5,9 +5,9 @@ namespace Brisvane.Game.Boards;
 // Blocks that burst.
 public sealed partial class EffectManager
 {
-    public void EffectBasic(Vector3 pos, ColorType color) => Play(PF_EffectBasic, pos, color);
-    public void EffectPublic(Vector3 pos, ColorType color) => Play(PF_EffectPublic, pos, color);
-    public void EffectTimeBomb(Vector3 pos, ColorType color) => Play(PF_EffectTimeBomb, pos, color);
+    public void EffectBasic(Vector3 pos, ColorType color) => Play(PF_EffectBasic, pos, color, frames: true);
+    public void EffectPublic(Vector3 pos, ColorType color) => Play(PF_EffectPublic, pos, color, frames: false);
+    public void EffectTimeBomb(Vector3 pos, ColorType color) => Play(PF_EffectTimeBomb, pos, color, frames: true);
     public void EffectChameleon(Vector3 pos, ColorType color) => Play(PF_EffectChameleon, pos, color);
     public void EffectBear(Vector3 pos, ColorType color) => Play(PF_EffectBear, pos, color);
     public void EffectDonut(Vector3 pos) => Play(PF_EffectDonut, pos);

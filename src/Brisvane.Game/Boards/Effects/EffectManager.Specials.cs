@@ -10,7 +10,7 @@ public sealed partial class EffectManager
     public void EffectSpecialCreate(Vector3 pos) => Play(PF_EffectSpecialCreate, pos);
     public void EffectBomb(Vector3 pos) => Play(PF_EffectBomb, pos);
     public void EffectBomb2(Vector3 pos) => Play(PF_EffectBomb2, pos);
-    public void EffectBurtterflyBurst(Vector3 pos, ColorType color) => Play(PF_BurtterflyBurst, pos, color);
+    public void EffectBurtterflyBurst(Vector3 pos, ColorType color) => Play(PF_BurtterflyBurst, pos, color, frames: false);
     public void EffectHammerBurst(Vector3 pos) => Play(PF_EffectHammerBurst, pos, Effect_Order_1);
     public void EffectFirecracker1(Vector3 pos) => Play(PF_EffectFirecracker1, pos, Effect_Order_4);
     public void EffectFirecracker2(Vector3 pos) => Play(PF_EffectFirecracker2, pos, Effect_Order_4);
@@ -30,7 +30,6 @@ public sealed partial class EffectManager
         if (Play(PF_EffectRainbowBurstFly, start_pos, Effect_Order_5, destroy) is not { } effect)
             return;
         effect.Move(end_pos, movetime);
-        effect.CallAfter(movetime, effect.Stop);
     }
 
     public void EffectPocket(Vector3 start_pos, Vector3 mid_pos, Vector3 end_pos, float time) =>

@@ -13,9 +13,6 @@ public sealed partial class EffectManager : Singleton<EffectManager>
     /// <summary>The parent of every playing copy.</summary>
     public required Node BoardRoot { get; init; }
 
-    /// <summary>The world height of the middle of the board in play.</summary>
-    public float BoardCentreY { get; set; }
-
     private static bool IsWatched => Stage.Current.Host.Draws;
 
     public static Colour GetColor(ColorType color) => color switch
@@ -31,14 +28,6 @@ public sealed partial class EffectManager : Singleton<EffectManager>
 
     /// <summary>The colour's place in a list of pictures by colour; any place for a block that has none.</summary>
     internal static int HueOrAny(ColorType color) => color.IsHue() ? (int)color : Chance.Looks.Range(0, BlockTypes.Hues.Count);
-
-    /// <summary>1 over the board, and falling to 0 about a cell beyond it: nothing should fly on across the interface.</summary>
-    internal float Presence(Vector2 world)
-    {
-        const float HalfBoard = GameDefine.Cell_X_Cnt * GameDefine.Cell_Size / 2;
-        float beyond = Math.Max(Math.Abs(world.X), Math.Abs(world.Y - BoardCentreY)) - HalfBoard;
-        return Math.Clamp(1 - beyond / GameDefine.Cell_Size, 0, 1);
-    }
 
     // Enough of the commonest effects for a big cascade, built before play rather than in the middle of it.
     protected override void Start()
@@ -68,20 +57,22 @@ public sealed partial class EffectManager : Singleton<EffectManager>
     private E_Particle? Play(Template<E_Particle> template, Vector3 pos, float z = GameDefine.Effect_Order_2, float destroy = 0) =>
         IsWatched ? Hold(template, pos, z, destroy) : null;
 
-    private void Play(Template<E_Particle> template, Vector3 pos, ColorType color)
+    /// <summary>Tints the groups that allow it, and with <paramref name="frames"/> gives the sheets the colour's pictures.</summary>
+    private void Play(Template<E_Particle> template, Vector3 pos, ColorType color, bool frames)
     {
         var effect = Play(template, pos);
         effect?.SetColor(GetColor(color));
-        effect?.SetTSA(HueOrAny(color));
+        if (frames)
+            effect?.SetTSA(HueOrAny(color));
     }
 
+    /// <summary>Throws the picture of the colour, and tints nothing.</summary>
     private void Play(Template<E_ParticleTexture> template, Vector3 pos, ColorType color)
     {
         if (!IsWatched)
             return;
         var copy = Take(template);
         copy.SetTexture(HueOrAny(color));
-        copy.Effect.SetColor(GetColor(color));
         copy.Effect.Play(pos);
     }
 

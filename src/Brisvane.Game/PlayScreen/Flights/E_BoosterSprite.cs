@@ -1,34 +1,39 @@
 namespace Brisvane.Game.PlayScreen;
 
-/// <summary>The likeness of a block on its way across the interface, with glitter behind it. It is measured in board units.</summary>
+/// <summary>A block on its way across the interface, with glitter behind it. It is measured in board units.</summary>
 public sealed class E_BoosterSprite : Component
 {
     private E_Particle m_Particle = null!;
-    private PieceSprite m_Block = null!;
-    private Sprite halo = null!;
+    private Block? m_Block;
 
-    public void E_BoosterCreate(BlockType type, ColorType color)
+    /// <summary>Shows a block of the kind, drawn above a panel of the interface. A kind that is no block shows only the glitter.</summary>
+    public void E_BoosterCreate(BlockType type, ColorType color, int stack, UIPanel effectpanel)
     {
-        m_Block.Show(BlockManager.GetBlock_Original(type)?.PictureOf(color));
-        halo.Node.Active = true;
+        m_Block = BlockManager.GetBlock_Original(type) != null ? BlockManager.CreateBlock(type, Node) : null;
+        if (m_Block != null)
+        {
+            m_Block.Init(null, color, stack, copy: false);
+            (m_Block.Node.LocalPosition, m_Block.Node.Scale) = (Vector3.Zero, Vector2.One);
+            (m_Block.Node.Get<KX_LayerAndOrder>() ?? m_Block.Node.Add(new KX_LayerAndOrder())).SetOrder(effectpanel);
+        }
         m_Particle.Play();
+        m_Particle.SetAutoSortOrder(effectpanel, 0);
     }
 
     /// <summary>The block is gone at once; the copy stays until its glitter has faded.</summary>
     public void E_BoosterRestore()
     {
-        halo.Node.Active = false;
+        if (m_Block != null)
+        {
+            m_Block.Node.Get<KX_LayerAndOrder>()!.ClearOrder();
+            m_Block.Restore();
+            m_Block = null;
+        }
         m_Particle.Stop();
         CallAfter(1, Restore);
     }
 
     public void Restore() => ObjectPool.Instance.Restore(this);
 
-    protected override void Awake()
-    {
-        m_Particle = Node.AddChild(new E_Particle(ParticleKit.Wake(60, .5f, EffectTones.Starlight)));
-        halo = Node.AddChild(new Sprite("fx_glow", 1.7f, 1.7f) { Colour = Theme.Gold, Additive = true });
-        m_Block = halo.Node.AddChild(new PieceSprite { Motion = IdleMotion.Breathe });
-        m_Block.Node.SetScale(1.2f);
-    }
+    protected override void Awake() => m_Particle = Node.AddChild(new E_Particle(ParticleKit.Wake(60, .5f, EffectTones.Starlight)));
 }

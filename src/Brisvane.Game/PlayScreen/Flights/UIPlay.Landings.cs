@@ -63,7 +63,7 @@ public sealed partial class UIPlay
     {
         Sound.EFS_Play(EFS_Play.EFS_Booster_Fly);
         var flier = Take(PlayTemplates.PF_EffectBooster, origin.Position, PlayTemplates.BoardZoom);
-        flier.E_BoosterCreate(type, color());
+        flier.E_BoosterCreate(type, color(), 0, m_EffectPanel);
         foreach (var point in PathTo(cell, origin.Position, BoosterSpeed))
         {
             yield return Wait.EndOfFrame;

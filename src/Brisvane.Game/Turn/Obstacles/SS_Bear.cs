@@ -38,7 +38,6 @@ public sealed partial class SS_Bear : Special
         if (!cell.BeforeCellExist())
         {
             Sound.EFS_Play(EFS_Block.EFS_BearEnd);
-            Effect_Mgr.EffectSwap(cell.Position);
             cell.CreateBlock(BlockType.Basic, bear.m_Color);
             ActionInfo_Bear?.TotalCount -= 1;
         }

@@ -110,7 +110,6 @@ public sealed partial class PlayManager
     private void SetBoardPos()
     {
         float ui_center_offset = (HeightOf(UI_Play.m_GameArea_Start) + HeightOf(UI_Play.m_GameArea_End)) / 2;
-        Effect_Mgr.BoardCentreY = ui_center_offset;
         List_Board_Pos.Clear();
         foreach (var board in List_Board)
         {

@@ -2,6 +2,7 @@ using System.Numerics;
 using System.Reflection;
 using Brisvane.Engine;
 using Brisvane.Engine.Drawing;
+using Brisvane.Engine.Particles;
 using Brisvane.Engine.Scenes;
 using Brisvane.Game.Boards;
 using Brisvane.Workshop.Hosting;
@@ -13,28 +14,73 @@ public sealed class EffectTests
 {
     private static EffectManager Effects => EffectManager.Instance;
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void Every_effect_shows_in_every_colour_and_returns_to_the_pool(bool window)
-    {
-        using var game = OnMockBoard(window);
-        var drawer = new SceneDrawer();
-        int Drawn() => drawer.Draw(game.Stage).Vertices.Length;
-        int scenery = Effects.BoardRoot.Children.Count, bare = Drawn();
-        var operations = typeof(EffectManager).GetMethods().Where(method => method.Name.StartsWith("Effect", StringComparison.Ordinal));
-        Assert.NotEmpty(operations);
+    [Flags]
+    public enum Look { Nothing = 0, Draws = 1, Tints = 2, Frames = 4, Texture = 8, Keeps = 16 }
 
-        foreach (var operation in operations)
+    /// <summary>
+    /// What each operation does with its colour: tints the groups that allow it, gives the sheets the colour's pictures, or
+    /// throws the picture of that colour. Those that keep are still playing 1.5 s on, held by their caller or their own time.
+    /// </summary>
+    private static readonly (Look Look, string Operations)[] Families =
+    [
+        (Look.Draws, "Swap SpecialCreate Bomb Bomb2 Donut Spiral Mushroom1 Mushroom2 Ring Ring1 Mail Bread Bread2 Bread3 Bread4 Bread5 "
+            + "Jam Cage Cage2 Cage3 IceCage1 IceCage2 SteleCover1 SteleCover2 SteleCover3 Cracker2 Chocolate1 Chocolate2 BombBoxBurst "
+            + "BombBox1 BombBox_Recovery PotionBox Carpet JamBottle MailBox1 MailBox2 GlassFill Wall1 Wall3 Wall5 Treasure "
+            + "RainbowBurstSelfEnd RainbowX2Burst1 RainbowX2Burst2 HammerBurst RainbowBurst Firecracker1 Firecracker2 Cloud "
+            + "Pocket JamBottleFly Line"),
+        (Look.Draws | Look.Tints, "Public BurtterflyBurst"),
+        (Look.Draws | Look.Tints | Look.Frames, "Basic TimeBomb Potion GlassBurst"),
+        (Look.Draws | Look.Frames, "Wafer Cracker1"),
+        (Look.Draws | Look.Texture, "Chameleon Bear"),
+        (Look.Draws | Look.Keeps, "RainbowBurstSelf RainbowX2BurstSelf RainbowBurstFly RainbowLightningBolt"),
+        (Look.Nothing, "BossCage Tower1 Tower2 Tower3 Tower4 Tower5"),
+    ];
+
+    [Fact]
+    public void Each_effect_draws_tints_and_keeps_as_its_family_does()
+    {
+        using var game = OnMockBoard(window: true);
+        var drawer = new SceneDrawer();
+        int scenery = Effects.BoardRoot.Children.Count, bare = drawer.Draw(game.Stage).Vertices.Length;
+        var expected = Families.SelectMany(family => family.Operations.Split(' ').Select(name => ("Effect" + name, family.Look)))
+            .ToDictionary();
+        Assert.Equal(expected.Keys.Order(), Operations.Select(operation => operation.Name).Order());
+        Assert.Equal(72, expected.Count);
+
+        var wrong = new List<string>();
+        foreach (var operation in Operations)
         {
-            var held = Enum.GetValues<ColorType>().Select(colour => operation.Invoke(Effects, Arguments(operation, colour)))
-                .OfType<E_Particle>().ToList();
+            var before = Effects.BoardRoot.Children.ToHashSet();
+            var held = InEveryColour(operation);
+            var copies = Effects.BoardRoot.Children.Except(before).ToList();
             game.Tick(5);
-            Assert.True(window ? Drawn() > bare : Effects.BoardRoot.Children.Count == scenery + held.Count, operation.Name);
+            var seen = drawer.Draw(game.Stage).Vertices.Length > bare ? Look.Draws : 0;
+            seen |= copies.ElementAtOrDefault((int)ColorType.P) is { } purple ? LookOf(purple, ColorType.P) : 0;
+            game.Seconds(1.5);
+            seen |= copies.Exists(IsPlaying) ? Look.Keeps : 0;
+            if (seen != expected[operation.Name])
+                wrong.Add($"{operation.Name} shows {seen}, not {expected[operation.Name]}.");
 
             held.ForEach(effect => effect.Restore());
-            game.Seconds(1.5);
-            Assert.True(Effects.BoardRoot.Children.Count == scenery, $"{operation.Name} stays on the board.");
+            game.Seconds(1);
+            if (Effects.BoardRoot.Children.Count != scenery)
+                wrong.Add($"{operation.Name} stays on the board.");
+        }
+        Assert.True(wrong.Count == 0, string.Join(Environment.NewLine, wrong));
+        Assert.Empty(game.Log.Errors);
+    }
+
+    [Fact]
+    public void Without_a_window_only_the_effects_that_a_caller_holds_leave_the_pool()
+    {
+        using var game = OnMockBoard(window: false);
+        int scenery = Effects.BoardRoot.Children.Count;
+        foreach (var operation in Operations)
+        {
+            var held = InEveryColour(operation);
+            game.Tick(5);
+            Assert.True(Effects.BoardRoot.Children.Count == scenery + held.Count, operation.Name);
+            held.ForEach(effect => effect.Restore());
         }
         Assert.Empty(game.Log.Errors);
     }
@@ -73,7 +119,7 @@ public sealed class EffectTests
     [InlineData(LineType.Y, 0, 1)]
     [InlineData(LineType.C1, -1, 1)]
     [InlineData(LineType.C2, 1, 1)]
-    public void A_line_runs_both_ways_at_the_pace_of_the_burst_and_fades_beyond_the_board(LineType type, int x, int y)
+    public void A_line_runs_both_ways_at_the_pace_of_the_burst_and_on_beyond_the_board(LineType type, int x, int y)
     {
         using var game = OnMockBoard(window: true);
         Effects.EffectLine(type, default, ColorType.N, cashtem: true);
@@ -82,9 +128,11 @@ public sealed class EffectTests
         game.Seconds(.3);
         AssertNear(new Vector2(x, y) * 3.11f, line.Head1.Node);
         AssertNear(new Vector2(x, y) * -3.11f, line.Head2.Node);
-        Assert.Equal(("line_head_cash", 1), (line.Head2.Dart.Picture!.Name, line.Head2.Dart.Colour.A));
-        game.Seconds(.2);
-        Assert.Equal(0, line.Head2.Dart.Colour.A);
+        Assert.Equal("line_head_cash", line.Head2.Dart.Picture!.Name);
+        game.Seconds(.8);
+        AssertNear(new Vector2(x, y) * 11.01f, line.Head1.Node);
+        AssertNear(new Vector2(x, y) * -11.01f, line.Head2.Node);
+        Assert.Equal((1, 1), (line.Head1.Dart.Colour.A, line.Head2.Dart.Colour.A));
     }
 
     [Fact]
@@ -109,9 +157,35 @@ public sealed class EffectTests
     private static void AssertNear(Vector2 expected, Node node) =>
         Assert.True(Vector2.Distance(expected, node.Position.XY()) < .02f, $"{node} is at {node.Position}, not {expected}.");
 
+    private static IEnumerable<MethodInfo> Operations =>
+        typeof(EffectManager).GetMethods().Where(method => method.Name.StartsWith("Effect", StringComparison.Ordinal));
+
+    /// <summary>Calls the operation once for each colour, and returns the copies that it gives its caller to hold.</summary>
+    private static List<E_Particle> InEveryColour(MethodInfo operation) =>
+        [.. Enum.GetValues<ColorType>().Select(colour => operation.Invoke(Effects, Arguments(operation, colour))).OfType<E_Particle>()];
+
+    private static bool IsPlaying(Node copy) =>
+        copy.Parent == Effects.BoardRoot && copy.FindAll<ParticleEmitter>().Exists(emitter => emitter.Enabled);
+
+    /// <summary>What a copy did with a colour, as far as its particles show.</summary>
+    private static Look LookOf(Node copy, ColorType colour)
+    {
+        if (copy.Get<E_Particle>() is not { } effect)
+            return 0;
+        var emitters = effect.List_PTC_Info.SelectMany(group => group.List_Particle).ToList();
+        var sheets = effect.List_PTC_Info.Where(group => group.m_TSA).SelectMany(group => group.List_Particle);
+        var texture = copy.Get<E_ParticleTexture>() != null ? effect.List_PTC_Info[^1].List_Particle[^1].Pictures : null;
+        return (emitters.Exists(emitter => emitter.Colour == EffectManager.GetColor(colour)) ? Look.Tints : 0)
+            | (sheets.Any(emitter => emitter.Pictures != null) ? Look.Frames : 0)
+            | (texture is [var picture] && picture.Contains(colour.Hue(), StringComparison.Ordinal) ? Look.Texture : 0);
+    }
+
+    /// <summary>Sample arguments. Any time is short, except that of an effect that is given its own time to last.</summary>
     private static object[] Arguments(MethodInfo operation, ColorType colour)
     {
-        object[] samples = [Vector3.UnitX, colour, (int)colour, .5f, true, (LineType)((int)colour % 4), Effects.BoardRoot];
-        return [.. operation.GetParameters().Select(parameter => samples.First(parameter.ParameterType.IsInstanceOfType))];
+        object[] samples = [Vector3.UnitX, colour, (int)colour, true, (LineType)((int)colour % 4), Effects.BoardRoot];
+        return [.. operation.GetParameters().Select(parameter => parameter.ParameterType == typeof(float)
+            ? parameter.Name == "destroy" ? 2f : .45f
+            : samples.First(parameter.ParameterType.IsInstanceOfType))];
     }
 }

@@ -1,6 +1,6 @@
 namespace Brisvane.Game.Boards;
 
-/// <summary>A line blast: two heads run apart, a cell for every step of the burst, and draw a beam between them.</summary>
+/// <summary>A line blast: two heads run apart, a cell for every step of the burst and on past the board, with a beam between.</summary>
 public sealed class E_Line : Component
 {
     public const float EffectTime = 1.2f;
@@ -36,7 +36,7 @@ public sealed class E_Line : Component
             _ => (-45, Scale_C),
         };
         elapsed = 0;
-        Line.Show(List_Line[EffectManager.HueOrAny(color)], speed: length / 2 / EffectTime);
+        Line.Show(List_Line[EffectManager.HueOrAny(color)]);
         Head1.Launch(HeadPicture(color, cashtem));
         Head2.Launch(HeadPicture(color, cashtem));
         muzzle.SetColor(EffectManager.GetColor(color));

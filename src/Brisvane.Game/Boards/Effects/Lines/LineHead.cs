@@ -1,6 +1,6 @@
 namespace Brisvane.Game.Boards;
 
-/// <summary>The dart at one end of a line blast. It sheds sparks while it is over the board and fades beyond it.</summary>
+/// <summary>The dart at one end of a line blast. It sheds sparks all the way.</summary>
 public sealed class LineHead : Component
 {
     private const float Size = 1.15f;
@@ -15,14 +15,7 @@ public sealed class LineHead : Component
         sparks.Play();
     }
 
-    public void RunTo(float y)
-    {
-        Node.Y = y;
-        float presence = EffectManager.Instance.Presence(Node.Position.XY());
-        Dart.Colour = Colour.White.Faded(presence);
-        if (presence < 1)
-            sparks.Stop();
-    }
+    public void RunTo(float y) => Node.Y = y;
 
     protected override void Awake()
     {

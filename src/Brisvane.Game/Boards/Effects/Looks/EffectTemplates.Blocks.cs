@@ -8,11 +8,11 @@ internal static partial class EffectTemplates
     public static readonly Template<E_Particle> PF_EffectBasic = Effect([Halo(), SwellAndBlanch(), Chips(6, .32f), Twinkles(3, .55f)]);
 
     public static readonly Template<E_ParticleTexture>
-        PF_EffectChameleon = Textured("chameleon_{hue}_3", [Halo(), Tinted(Flutter(Petals, 7, .26f, White)), Leap("chameleon_red")]),
-        PF_EffectBear = Textured("bear_{hue}_fly_1", [Halo(), Tinted(Flutter(["fx_heart"], 7, .28f, White)), Leap("bear_red")]);
+        PF_EffectChameleon = Textured("chameleon_{hue}_3", [new(Light(Pastels)), Flutter(Petals, 7, .26f, Pastels), Leap("chameleon_red")]),
+        PF_EffectBear = Textured("bear_{hue}_fly_1", [new(Light(Starlight)), Flutter(["fx_heart"], 7, .28f, Jam), Leap("bear_red")]);
 
     public static readonly Template<E_Particle>
-        PF_EffectPublic = Effect([Halo(), Flash(1), HueStars(7, 1), Twinkles(4, .6f)]),
+        PF_EffectPublic = Effect([Halo(), Flash(1), Tinted(Stars(TintedStars, 7, 1)), Twinkles(4, .6f)]),
         PF_EffectTimeBomb = Effect([Halo(), Puffs(5, .45f, Mist), Flash(1), Chips(6, .32f), Debris(["fx_cog"], 4, .3f, Gold)]),
         PF_EffectDonut = Breaking(Flour, Debris(Crumbs, 7, .34f, Crust), Debris(["fx_bar_1"], 12, .16f, Rainbow, force: 1.15f)),
         PF_EffectSpiral = Breaking(Mist, Debris(["fx_bar_2"], 8, .38f, Magic), Twinkles(3, .55f)),
@@ -23,7 +23,10 @@ internal static partial class EffectTemplates
         PF_EffectMail = Breaking(Mist, Flutter(["fx_confetti_1"], 7, .3f, Paper), Flutter(Petals, 5, .26f, Ice));
 
     /// <summary>The light of any burst, in the colour of the block.</summary>
-    private static PTC_Info Halo() => Tinted(Glow(1.6f, .3f), Ring(1.35f, .3f), Ring(1.25f, .26f));
+    private static PTC_Info Halo() => Tinted(Light());
+
+    private static ParticleStyle[] Light(Colour[]? tones = null) =>
+        [Glow(1.6f, .3f, tones), Ring(1.35f, .3f, tones), Ring(1.25f, .26f, tones)];
 
     /// <summary>The block swells and turns white in the instant before it is gone.</summary>
     private static PTC_Info SwellAndBlanch()

@@ -39,8 +39,7 @@ internal static partial class EffectTemplates
         PF_EffectSteleCover1 = Breaking(Flour, Debris(Crumbs, 6, .28f, Grass), Flutter(Petals, 7, .24f, Grass)),
         PF_EffectSteleCover2 = Breaking(Flour, Debris(Crumbs, 9, .3f, Earth)),
         PF_EffectSteleCover3 = Breaking(Mist, Debris(Bricks, 7, .32f, Stone)),
-        PF_EffectCloud = Effect([Puffs(9, .6f, Mist, reach: .65f), Splash(5, .16f, Ice, force: .7f), Twinkles(3, .6f, Ice)]),
-        PF_EffectBossCage = Breaking(Mist, Debris(Bars, 5, .36f, Magic), Streaks(8, .8f, Pastels));
+        PF_EffectCloud = Effect([Puffs(9, .6f, Mist, reach: .65f), Splash(5, .16f, Ice, force: .7f), Twinkles(3, .6f, Ice)]);
 
     // Crates and the things of the town.
     public static readonly Template<E_Particle>
@@ -62,25 +61,12 @@ internal static partial class EffectTemplates
     public static readonly Template<E_Particle>
         PF_EffectWall5 = Breaking(Mist, Debris(Bricks, 4, .3f, Stone), Debris(Bars, 4, .36f, Silver)),
         PF_EffectWall3 = Breaking(Mist, Debris(Bricks, 6, .34f, Stone), Debris(Crumbs, 5, .14f, Stone)),
-        PF_EffectWall1 = Breaking(Mist, Debris(Bricks, 9, .38f, Stone), Debris(Crumbs, 7, .15f, Stone)),
-        PF_EffectTower5 = Crumbling(3, Magic),
-        PF_EffectTower4 = Crumbling(4, Magic),
-        PF_EffectTower3 = Crumbling(6, Magic),
-        PF_EffectTower2 = Crumbling(8, Stone),
-        PF_EffectTower1 = Crumbling(14, Stone);
+        PF_EffectWall1 = Breaking(Mist, Debris(Bricks, 9, .38f, Stone), Debris(Crumbs, 7, .15f, Stone));
 
     /// <summary>A blow to something that fills a cell: a puff of its dust, a flash, and its pieces.</summary>
     private static Template<E_Particle> Breaking(Colour[] dust, PTC_Info pieces, PTC_Info? more = null, PTC_Info? extra = null,
         [CallerMemberName] string name = "") =>
         Effect([Puffs(5, .4f, dust, reach: .38f), Flash(1), .. new[] { pieces, more, extra }.OfType<PTC_Info>()], name);
-
-    private static Template<E_Particle> Crumbling(int bricks, Colour[] roof, [CallerMemberName] string name = "") => Effect(
-    [
-        Puffs(6, .6f, Mist, reach: .7f),
-        Flash(1.4f),
-        Debris(Bricks, bricks, .4f, Stone, force: 1.4f),
-        Debris(Shards, 5, .32f, roof, force: 1.4f),
-    ], name);
 
     private static PTC_Info WaferPieces() => new(Debris(Shards, 6, .36f))
     {

@@ -11,7 +11,8 @@ internal static partial class EffectTemplates
         PF_EffectBomb = Effect(Blast(radius: 2.1f)),
         PF_EffectBomb2 = Effect([.. Blast(radius: 3), Shockwave(8, .8f, Gold)]),
         PF_EffectBombBoxBurst = Effect([.. Blast(radius: 3), Shockwave(11, .6f, Fire), Debris(Planks, 10, .6f, Wood, force: 2.4f)]),
-        PF_BurtterflyBurst = Effect([Tinted(Glow(2, .35f), Ring(1.9f, .36f)), Flash(1.5f), HueStars(9, 1.3f), Twinkles(6, 1)]),
+        PF_BurtterflyBurst =
+            Effect([Tinted(Glow(2, .35f), Ring(1.9f, .36f)), Flash(1.5f), Tinted(Stars(TintedStars, 9, 1.3f)), Twinkles(6, 1)]),
         PF_EffectFirecracker1 = Effect(Firecracker("firecracker_0", "firecracker_tube_berry", firstArm: 0, reach: 1.6f, Jam)),
         PF_EffectFirecracker2 = Effect(Firecracker("firecracker_1", "firecracker_tube_teal", firstArm: 45, reach: 2.26f, Teal));
 

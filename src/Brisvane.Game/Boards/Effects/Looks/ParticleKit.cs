@@ -13,6 +13,9 @@ internal static class ParticleKit
     public static readonly string[] GoldStars = ["fx_starlet_gold"];
     public static readonly string[] RainbowStars = BlockTypes.EveryHue("fx_starlet_{hue}");
 
+    /// <summary>A white star, which takes the colour that it is given.</summary>
+    public static readonly string[] TintedStars = ["fx_star"];
+
     private static readonly float[] Widening = [.25f, .62f, .83f, .95f, 1];
     private static readonly float[] Flaring = [.6f, 1, .85f, 0];
     private static readonly float[] Twinkling = [0, 1, .6f, .8f, 0];
@@ -134,10 +137,6 @@ internal static class ParticleKit
         m_BundleCnt = 3,
         m_Random = true,
     };
-
-    /// <summary>Stars in the colour of the block.</summary>
-    public static PTC_Info HueStars(int count, float reach) =>
-        new(Stars(RainbowStars, count, reach)) { m_Sheet = RainbowStars, m_BundleCnt = 1 };
 
     /// <summary>A sheet with one bundle of pictures for each colour.</summary>
     public static string[] ByHue(params string[] patterns) =>

@@ -23,7 +23,6 @@ public static class Dart
             .OnComplete(() =>
             {
                 block.Restore();
-                Effect_Mgr.EffectPublic(target.Position, color);
                 Play_Mgr.BoardShake(.05f, 6);
                 landed();
                 S_Match.m_Keep--;
