@@ -82,6 +82,34 @@ public class ObstacleTests
         Assert.Equal(after, game.Pass(moves).On(cell));
     }
 
+    // On the first board, and on a further one that the last wall opens: no move is made, and no match step runs for it.
+    [Theory]
+    [InlineData("put Food:R c5 / put FoodEnd c5", "")]
+    [InlineData("put Wall c3 / board / ..... / ..... / ..... / ..... / ..... / put Food:R c5 / put FoodEnd c5", "c3")]
+    public void A_treat_that_stands_on_its_exit_is_taken_before_the_next_move_and_the_exit_refills(string pieces, string wall)
+    {
+        using var game = OnBoard($"mission Food_1 2 / {Room} / {pieces}");
+        if (wall != "")
+            game.Hit(wall).Until(() => game.Board.index == 1).Seconds(2).Settle();
+
+        Assert.Equal((1f, 30, BlockType.Basic),
+            (game.Missions.MissionGetCnt(MissionType.Food_1), game.Missions.m_MoveCount, game["c5"].m_Block?.m_Type));
+    }
+
+    [Fact]
+    public void A_spare_treat_is_of_no_colour_and_counts_for_no_mission()
+    {
+        // The red treat on a1 is the only one that the mission asks for, and it is still on the board.
+        using var game = OnBoard($"mission Food_1 1 / {Room} / put Food:R a1 / put FoodEnd c5");
+        game["c5"].DestroyBlock();
+        game["c5"].CreateBlock(BlockType.Food, ColorType.RD);
+        Assert.Equal(ColorType.RD, game["c5"].m_Block!.m_Color);
+
+        game.Seconds(.5).Settle();
+        Assert.Equal((1f, BlockType.Basic, "Food"),
+            (game.Missions.MissionGetCnt(MissionType.Food_1), game["c5"].m_Block?.m_Type, game.On("a1")));
+    }
+
     [Fact]
     public void The_dens_keep_to_their_maximum_from_the_turn_after_the_first_bear_on()
     {
