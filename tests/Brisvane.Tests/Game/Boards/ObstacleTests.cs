@@ -1,3 +1,4 @@
+using Brisvane.Engine;
 using Brisvane.Engine.Drawing;
 using Brisvane.Workshop.Levels;
 using Brisvane.Game.Boards;
@@ -230,6 +231,76 @@ public class ObstacleTests
         Assert.Equal((0f, 0), (game.Missions.MissionGetCnt(MissionType.Tower), tower.m_Stack));
     }
 
+    [Fact]
+    public void A_tower_takes_no_hit_while_a_dart_flies_to_it_nor_until_the_last_of_two_has_landed()
+    {
+        using var game = OnBoard($"mission Tower / {Room} / put Boss a1 / put Tower:5 d4");
+        var tower = AwakeTower(game);
+        tower.TowerDamage(game["a5"], ColorType.R);
+        game.Seconds(.3);
+        tower.TowerDamage(game["a5"], ColorType.R);
+
+        // In the first flight, between the landings, and after the second: on the tower's own cell, and on another that it covers.
+        int[] stacks = [.. new[] { (.2, "d4"), (.35, "e5"), (.35, "d4") }.Select(((double Wait, string Cell) hit) =>
+        {
+            game.Seconds(hit.Wait)[hit.Cell].Burst(BurstManager.Instance.GetBurstIndex());
+            return tower.m_Stack;
+        })];
+        Assert.Equal([3, 3, 2], stacks);
+    }
+
+    [Fact]
+    public void A_tower_shows_the_stack_that_each_dart_left()
+    {
+        using var game = OnBoard($"mission Tower / {Room} / put Boss a1 / put Tower:2 d4");
+        var tower = AwakeTower(game);
+        tower.TowerDamage(game["a5"], ColorType.R);
+        game.Seconds(.3);
+        tower.TowerDamage(game["a5"], ColorType.R);
+
+        string[] pictures = [.. new[] { 1, 2 }.Select(landings =>
+        {
+            game.Until(() => game.Audio.CountOf("EFS_TowerAttack") == landings);
+            return tower.m_SpriteRender.Picture!.Name;
+        })];
+        Assert.Equal(["tower_1", "tower_broken"], pictures);
+    }
+
+    // A match beside the tower only wears it down; a dart's landing sounds, and flashes red.
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void A_tower_sounds_and_flashes_only_for_a_dart(bool dart, int heard)
+    {
+        using var game = OnBoard($"mission Tower / {Room} / put Boss a1 / put Tower:3 d4");
+        var tower = AwakeTower(game);
+        if (dart)
+            tower.TowerDamage(game["a5"], ColorType.R);
+        else
+            game["d4"].Burst(BurstManager.Instance.GetBurstIndex());
+        var greens = Tints(game, tower, seconds: 1).Select(colour => colour.G);
+
+        Assert.Equal((2, "tower_1", heard, heard, dart), (tower.m_Stack, tower.m_SpriteRender.Picture?.Name,
+            game.Audio.CountOf("EFS_TowerAttack"), game.Audio.CountOf("EFS_TowerCage"), greens.Min() < .5f));
+    }
+
+    [Fact]
+    public void A_tower_that_a_dart_lands_on_stays_red_for_a_tenth_and_a_powder_crate_that_is_hit_turns_as_red()
+    {
+        using var game = OnBoard($"mission Tower / {Room} / put Boss a1 / put Tower:3 d4 / put BombBox:3 a4");
+        var tower = AwakeTower(game);
+        tower.TowerDamage(game["a5"], ColorType.R);
+        game.Until(() => game.Audio.CountOf("EFS_TowerAttack") == 1);
+        var tints = Tints(game, tower, seconds: .35);
+        var red = new Colour(1, 0, 0);
+        Assert.Equal((red, Colour.White), (tints[(int)(.15 * Time.TicksPerSecond) - 1], tints[^1]));
+
+        var crate = game.Board.GetCheckPanel(PanelType.BombBox, 0)!;
+        game["a4"].Burst(BurstManager.Instance.GetBurstIndex());
+        tints = Tints(game, crate, seconds: .5);
+        Assert.Equal((red, Colour.White), (tints.MinBy(colour => colour.G + colour.B), tints[^1]));
+    }
+
     [Theory]
     [InlineData(10, .707f)]
     [InlineData(1, .05f)]
@@ -273,6 +344,27 @@ public class ObstacleTests
         Assert.Equal("Donut", game.On("a1"));
         Assert.Equal("Donut", game.Pass(2).On("a1"));
         Assert.Single(game.Log.Errors);
+    }
+
+    // The panel's colour at the end of each frame, to a thousandth.
+    private static List<Colour> Tints(TestGame game, Panel panel, double seconds)
+    {
+        var tints = new List<Colour>();
+        for (int frame = 0; frame < Math.Round(seconds * Time.TicksPerSecond); frame++)
+        {
+            game.Tick();
+            var tint = panel.m_SpriteRender.Colour;
+            tints.Add(new(MathF.Round(tint.R, 3), MathF.Round(tint.G, 3), MathF.Round(tint.B, 3), MathF.Round(tint.A, 3)));
+        }
+        return tints;
+    }
+
+    // The boss fight has woken it.
+    private static P_Tower AwakeTower(TestGame game)
+    {
+        var tower = (P_Tower)game.Board.GetCheckPanel(PanelType.Tower, 0)!;
+        tower.TowerActive();
+        return tower;
     }
 
     private static TestGame OnBoard(string sketch)
