@@ -1,4 +1,5 @@
 using Brisvane.Engine;
+using Brisvane.Engine.Skeletons;
 using Brisvane.Engine.Drawing;
 using Brisvane.Workshop.Levels;
 using Brisvane.Game.Boards;
@@ -196,6 +197,21 @@ public class ObstacleTests
 
         Assert.Equal(("PacMan", "Bread:1", 30), (game.On("e1"), game.On("a1"), game.Missions.m_MoveCount));
         Assert.Equal(BlockType.None, ((B_PacMan)game["e1"].m_Block!).m_EatType);
+    }
+
+    [Fact]
+    public void A_chest_gives_one_shake_when_the_board_is_set()
+    {
+        using var game = new TestGame().ToTitle();
+        var level = Sketch.Parse($"mission Treasure / {Room} / put Treasure:3 b2").WithSpareMove();
+        PlayManager.Instance.PlayInfo(PlayType.Level, TestGame.SketchLevel, level, preset: false);
+        GameManager.Instance.SetGameScene(GameScene.Play);
+        PlayManager.Instance.PlayStart();
+        var chest = game.Tick()["b2"].GetPanel<P_Treasure>()!.Node.Find<Skeleton>()!;
+
+        Assert.Contains(chest.CurrentClip(), new[] { "rock", "hop" });
+        game.Seconds(1);
+        Assert.False(chest.Enabled, "The chest goes on moving.");
     }
 
     [Fact]
