@@ -202,11 +202,8 @@ public class ObstacleTests
     [Fact]
     public void A_chest_gives_one_shake_when_the_board_is_set()
     {
-        using var game = new TestGame().ToTitle();
         var level = Sketch.Parse($"mission Treasure / {Room} / put Treasure:3 b2").WithSpareMove();
-        PlayManager.Instance.PlayInfo(PlayType.Level, TestGame.SketchLevel, level, preset: false);
-        GameManager.Instance.SetGameScene(GameScene.Play);
-        PlayManager.Instance.PlayStart();
+        using var game = new TestGame().ToTitle().StartLevel(TestGame.SketchLevel, level);
         var chest = game.Tick()["b2"].GetPanel<P_Treasure>()!.Node.Find<Skeleton>()!;
 
         Assert.Contains(chest.CurrentClip(), new[] { "rock", "hop" });
