@@ -51,8 +51,8 @@ public sealed class StepManager : Singleton<StepManager>
     }
 
     /// <summary>
-    /// Something has left the board outside the steps' own doings. The board refills once no other step is under way, so that
-    /// an obstacle's turn, a shuffle or a landing booster is not cut short; before the level's first turn it refills at once.
+    /// Something has left the board that no step was waiting for. It refills once no other step is under way, so that an
+    /// obstacle's turn, a shuffle or a landing booster is not cut short; before the level's first turn, at once.
     /// </summary>
     public void EnsureMatchAtRest() => StartRoutine(Co_EnsureMatchAtRest());
 
