@@ -46,13 +46,16 @@ public sealed partial class TestGame
 
     /// <summary>Starts a level, from the title or anywhere later, without the booster popup, and waits for the first move.</summary>
     /// <param name="record">By default the packaged level.</param>
-    public TestGame PlayLevel(int level, D_Level? record = null)
+    public TestGame PlayLevel(int level, D_Level? record = null) => StartLevel(level, record).Settle();
+
+    /// <summary>Starts a level as <see cref="PlayLevel"/> does, and returns at once, while its board is being set.</summary>
+    public TestGame StartLevel(int level, D_Level? record = null)
     {
         PlayManager.Instance.PlayInfo(PlayType.Level, level, record ?? DataManager.LoadLevel(level), preset: false);
         if (GameManager.Instance.m_GameScene != GameScene.Play)
             GameManager.Instance.SetGameScene(GameScene.Play);
         PlayManager.Instance.PlayStart();
-        return Settle();
+        return this;
     }
 
     public Vector2 ScreenPoint(Cell cell) => PlayManager.Instance.m_MainCamera.WorldToScreen(cell.Position);

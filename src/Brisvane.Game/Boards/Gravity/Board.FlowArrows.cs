@@ -5,11 +5,21 @@ public partial class Board
 {
     private const float arrow_deltatime = .15f;
 
+    /// <summary>A cell's arrows for its straight feeds come first, one a feed; those for its diagonal supplies follow.</summary>
+    private const int SideArrow = 4;
+
     private static readonly Template<PieceSprite> MoveArrow = new("MoveArrow", node => node.Add(new PieceSprite("move_arrow")));
+
+    /// <summary>How many waves are running each arrow of a cell.</summary>
+    private readonly Dictionary<(Cell, int), int> arrowShows = [];
 
     private bool _repeatdelay;
 
-    public void InitMovePath() => InitRepeat();
+    public void InitMovePath()
+    {
+        arrowShows.Clear();
+        InitRepeat();
+    }
 
     public void InitRepeat() => _repeatdelay = false;
 
@@ -18,49 +28,80 @@ public partial class Board
         if (_repeatdelay)
             return;
         _repeatdelay = true;
-        var walked = new HashSet<(Cell, Cell?)>();
         foreach (var cell in List_MSCell)
         {
-            foreach (var feed in cell.List_Feed.Where(feed => feed.Spawns).Skip(1))
-                ShowArrow(cell, SpwanCell_StartPos(cell, feed.Dir), 1, walked);
-            StartMovePath(cell, null, walked);
+            // Every side that spawns but the first has an arrow of its own; the first starts the chain.
+            for (int index = 0, spawning = 0; index < cell.List_Feed.Count; index++)
+            {
+                if (cell.List_Feed[index].Spawns && spawning++ > 0)
+                    RunArrow(cell, SpwanCell_StartPos(cell, cell.List_Feed[index].Dir), index, 1);
+            }
+            StartMovePath(cell, null, side: false);
         }
         CallAfter(arrow_deltatime, InitRepeat);
     }
 
     private static Vector3 SpwanCell_StartPos(Cell cell, CellDir dir) => cell.Node.LocalPosition + dir.Offset();
 
-    // Where chains join, only the first wave to arrive goes on.
-    private void StartMovePath(Cell cell, Cell? beforecell, HashSet<(Cell, Cell?)> walked)
-    {
-        if (walked.Add((cell, beforecell)))
-            StartRoutine(Co_LinePath(cell, beforecell, walked));
-    }
+    private void StartMovePath(Cell cell, Cell? beforecell, bool side) => StartRoutine(Co_LinePath(cell, beforecell, side));
 
-    private IEnumerable<Wait> Co_LinePath(Cell cell, Cell? beforecell, HashSet<(Cell, Cell?)> walked)
+    // Where chains join, a wave that finds the arrow still running ends there, and one that comes after it has ended runs on.
+    // Going on past a running arrow as well would walk every path of the graph, which on a board of two-way cells is a great many.
+    private IEnumerable<Wait> Co_LinePath(Cell cell, Cell? beforecell, bool side)
     {
         if (beforecell == null)
             yield return Wait.Frame;
-        var feed = cell.List_Feed.Find(feed => feed.BeforeCell == beforecell);
-        bool fromOutside = beforecell == null || feed?.Warp != null;
-        int length = fromOutside ? 1 : Math.Max(Math.Abs(cell.X - beforecell!.X), Math.Abs(cell.Y - beforecell.Y));
-        ShowArrow(cell, fromOutside ? SpwanCell_StartPos(cell, feed!.Dir) : beforecell!.Node.LocalPosition, length, walked);
+        if (ShowArrow(cell, beforecell, side) is not { } length)
+            yield break;
         yield return Wait.Seconds(length * arrow_deltatime);
         foreach (var next in cell.List_NextCell)
-            StartMovePath(next, cell, walked);
+            StartMovePath(next, cell, side: false);
     }
 
-    private void ShowArrow(Cell cell, Vector3 startpos, int deltacnt, HashSet<(Cell, Cell?)> walked)
+    /// <returns>The arrow's length in cells, or none when a wave before this one is still running it.</returns>
+    private int? ShowArrow(Cell cell, Cell? beforecell, bool side)
+    {
+        int index, length = 1;
+        Vector3 start;
+        if (side)
+        {
+            index = SideArrow + (cell.List_SideCell.Count > 1 ? cell.List_SideCell.IndexOf(beforecell!) : 0);
+            start = beforecell!.Node.LocalPosition;
+        }
+        else
+        {
+            int fed = cell.List_Feed.FindIndex(feed => feed.BeforeCell == beforecell);
+            var feed = cell.List_Feed[fed];
+            index = cell.List_Feed.Count > 1 ? fed : 0;
+            if (beforecell == null || feed.Warp != null)
+            {
+                start = SpwanCell_StartPos(cell, feed.Dir);
+            }
+            else
+            {
+                start = beforecell.Node.LocalPosition;
+                length = Math.Max(Math.Abs(cell.X - beforecell.X), Math.Abs(cell.Y - beforecell.Y));
+            }
+        }
+        if (arrowShows.GetValueOrDefault((cell, index)) > 0)
+            return null;
+        RunArrow(cell, start, index, length);
+        return length;
+    }
+
+    private void RunArrow(Cell cell, Vector3 startpos, int index, int deltacnt)
     {
         var arrow = ObjectPool.Instance.GetObject(MoveArrow, Node).Node;
         var end = cell.Node.LocalPosition.WithZ(GameDefine.Effect_Order_MoveArrow);
         arrow.LocalPosition = startpos.WithZ(end.Z);
         arrow.Rotation = (end - startpos).XY().Angle() + 90;
+        arrowShows[(cell, index)] = arrowShows.GetValueOrDefault((cell, index)) + 1;
         arrow.MoveLocalTo(end, deltacnt * arrow_deltatime).SetEase(Ease.Linear).OnComplete(() =>
         {
+            arrowShows[(cell, index)]--;
             ObjectPool.Instance.Restore(arrow);
             if (Node.IsLive)
-                cell.List_NextSideCell.ForEach(next => StartMovePath(next, cell, walked));
+                cell.List_NextSideCell.ForEach(next => StartMovePath(next, cell, side: true));
         });
     }
 }

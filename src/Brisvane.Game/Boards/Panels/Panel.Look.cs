@@ -47,6 +47,7 @@ public abstract partial class Panel
         m_SpriteRender.Land();
     }
 
-    protected void FlashRed() => Tween.Sequence(m_SpriteRender.Node)
-        .Append(m_SpriteRender.TintTo(new(1, .3f, .3f), .1f)).Append(m_SpriteRender.TintTo(Colour.White, .1f));
+    /// <summary>Turns red in a tenth of a second, stays so for a while if asked, and turns white again as quickly.</summary>
+    protected void FlashRed(float hold = 0) => Tween.Sequence(m_SpriteRender.Node)
+        .Append(m_SpriteRender.TintTo(new(1, 0, 0), .1f)).AppendInterval(hold).Append(m_SpriteRender.TintTo(Colour.White, .1f));
 }

@@ -53,6 +53,9 @@ public abstract partial class Panel : Target
 
     public PieceSprite m_SpriteRender { get; private set; } = null!;
 
+    /// <summary>The darts on their way to the panel. Its cells take no hit until the last of them has landed.</summary>
+    public int m_DartsInFlight { get; set; }
+
     /// <summary>Everything that is seen of the panel.</summary>
     protected Node m_Root { get; private set; } = null!;
 
@@ -64,6 +67,7 @@ public abstract partial class Panel : Target
     public virtual void Init(Cell cell, int kind, int stack, bool copy)
     {
         ResetTarget();
+        m_DartsInFlight = 0;
         (m_Cell, Node.Scale, m_Root.Scale, m_Root.Rotation, m_SpriteRender.Colour) = (cell, Vector2.One, Vector2.One, 0, Colour.White);
         SetVisible(true);
         SetKindStack(kind, stack, level: false);

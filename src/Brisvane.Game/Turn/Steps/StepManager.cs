@@ -50,6 +50,12 @@ public sealed class StepManager : Singleton<StepManager>
             ChangeStep(StateStep.Match);
     }
 
+    /// <summary>
+    /// Something has left the board that no step was waiting for. It refills once no other step is under way, so that an
+    /// obstacle's turn, a shuffle or a landing booster is not cut short; before the level's first turn, at once.
+    /// </summary>
+    public void EnsureMatchAtRest() => StartRoutine(Co_EnsureMatchAtRest());
+
     public void NextStep() => ChangeStep(List_StateStep[(List_StateStep.IndexOf(m_StateStep) + 1) % List_StateStep.Count]);
 
     public void BeforeStep() =>
@@ -68,4 +74,10 @@ public sealed class StepManager : Singleton<StepManager>
     public T GetStateStep<T>(StateStep step) where T : Step => (T)Dic_StateStep[step];
 
     protected override void Update() => m_Step?.Process();
+
+    private IEnumerable<Wait> Co_EnsureMatchAtRest()
+    {
+        yield return Wait.While(() => m_Step is S_Special or S_Check or S_Shuffling or S_Booster);
+        EnsureMatch();
+    }
 }

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Brisvane.Engine;
+using Brisvane.Engine.Scenes;
 using Brisvane.Game.Boards;
 using Brisvane.Game.Core;
 using Brisvane.Workshop.Hosting;
@@ -134,6 +137,52 @@ public class GravityTests
             var result = Playtest.Play(TestGame.SketchLevel, level, Bot.Greedy, seed);
             Assert.True(result.Outcome is Outcome.Won or Outcome.Lost, result.Fault);
         }
+    }
+
+    [Fact]
+    public void A_wave_of_flow_arrows_runs_on_past_a_join_that_its_later_supply_reaches_after_the_first()
+    {
+        // c3 draws from c2 above and, two cells later, from b3 beside it by way of a3: both waves run on down to c5.
+        var level = Sketch.Parse(
+            "mission Rainbow 9 / ..... / ..... / ..... / ..... / ..... / flow / vvvvv / vvvvv / v>vvv / vvvvv / vvvvv / put from:T_L c3")
+            .WithSpareMove();
+        using var game = new TestGame().ToTitle().PlayLevel(TestGame.SketchLevel, level).Seconds(3);
+
+        var room = game.Board.List_Cell.Where(cell => cell.Index % 9 < 5 && cell.Index / 9 < 5).Select(NameOf);
+        Assert.Equal(Listed(room.ToDictionary(cell => cell, cell => cell is "c3" or "c4" or "c5" ? 2 : 1)), Listed(ArrowRuns(game)));
+    }
+
+    // The arrows that one press of the button sets running, counted by the cell that each runs into, until all have ended.
+    private static Dictionary<string, int> ArrowRuns(TestGame game)
+    {
+        var board = game.Board;
+        var (runs, running) = (new Dictionary<string, int>(), new Dictionary<Node, Cell>());
+        board.ShowMovePath();
+        for (int frame = 0, quiet = 0; quiet < Time.TicksPerSecond / 2; frame++)
+        {
+            Assert.True(frame < 20 * Time.TicksPerSecond, "The arrows are still running after 20 s.");
+            game.Tick();
+            var now = board.Node.Children.Where(node => node.Active && node.Get<PieceSprite>()?.Picture?.Name == "move_arrow")
+                .ToDictionary(node => node, node => Target(board, node));
+            foreach (var (node, cell) in now.Where(arrow => running.GetValueOrDefault(arrow.Key) != arrow.Value))
+                runs[NameOf(cell)] = runs.GetValueOrDefault(NameOf(cell)) + 1;
+            (running, quiet) = (now, now.Count == 0 ? quiet + 1 : 0);
+        }
+        return runs;
+    }
+
+    private static string Listed(Dictionary<string, int> runs) => string.Join(' ', runs.OrderBy(run => run.Key, StringComparer.Ordinal).Select(run => $"{run.Key}:{run.Value}"));
+
+    private static string NameOf(Cell cell) => $"{(char)('a' + cell.Index % 9)}{cell.Index / 9 + 1}";
+
+    // An arrow slides into its cell, pointing the way it goes: of the cells on its line, the nearest one still ahead.
+    private static Cell Target(Board board, Node arrow)
+    {
+        var (at, way) = (arrow.LocalPosition.XY(), Vectors.FromAngle(arrow.Rotation - 90));
+        return board.List_Cell
+            .Select(cell => (cell, offset: cell.Node.LocalPosition.XY() - at))
+            .Where(cell => Vector2.Dot(cell.offset, way) > .01f && MathF.Abs(cell.offset.X * way.Y - cell.offset.Y * way.X) < .1f)
+            .MinBy(cell => Vector2.Dot(cell.offset, way)).cell;
     }
 
     private static TestGame OnBoard(string drawing, bool stillHoles = true)

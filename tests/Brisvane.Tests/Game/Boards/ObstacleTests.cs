@@ -1,3 +1,5 @@
+using Brisvane.Engine;
+using Brisvane.Engine.Skeletons;
 using Brisvane.Engine.Drawing;
 using Brisvane.Workshop.Levels;
 using Brisvane.Game.Boards;
@@ -80,6 +82,34 @@ public class ObstacleTests
     {
         using var game = OnBoard($"{Room} / {pieces}");
         Assert.Equal(after, game.Pass(moves).On(cell));
+    }
+
+    // On the first board, and on a further one that the last wall opens: no move is made, and no match step runs for it.
+    [Theory]
+    [InlineData("put Food:R c5 / put FoodEnd c5", "")]
+    [InlineData("put Wall c3 / board / ..... / ..... / ..... / ..... / ..... / put Food:R c5 / put FoodEnd c5", "c3")]
+    public void A_treat_that_stands_on_its_exit_is_taken_before_the_next_move_and_the_exit_refills(string pieces, string wall)
+    {
+        using var game = OnBoard($"mission Food_1 2 / {Room} / {pieces}");
+        if (wall != "")
+            game.Hit(wall).Until(() => game.Board.index == 1).Seconds(2).Settle();
+
+        Assert.Equal((1f, 30, BlockType.Basic),
+            (game.Missions.MissionGetCnt(MissionType.Food_1), game.Missions.m_MoveCount, game["c5"].m_Block?.m_Type));
+    }
+
+    [Fact]
+    public void A_spare_treat_is_of_no_colour_and_counts_for_no_mission()
+    {
+        // The red treat on a1 is the only one that the mission asks for, and it is still on the board.
+        using var game = OnBoard($"mission Food_1 1 / {Room} / put Food:R a1 / put FoodEnd c5");
+        game["c5"].DestroyBlock();
+        game["c5"].CreateBlock(BlockType.Food, ColorType.RD);
+        Assert.Equal(ColorType.RD, game["c5"].m_Block!.m_Color);
+
+        game.Seconds(.5).Settle();
+        Assert.Equal((1f, BlockType.Basic, "Food"),
+            (game.Missions.MissionGetCnt(MissionType.Food_1), game["c5"].m_Block?.m_Type, game.On("a1")));
     }
 
     [Fact]
@@ -170,6 +200,18 @@ public class ObstacleTests
     }
 
     [Fact]
+    public void A_chest_gives_one_shake_when_the_board_is_set()
+    {
+        var level = Sketch.Parse($"mission Treasure / {Room} / put Treasure:3 b2").WithSpareMove();
+        using var game = new TestGame().ToTitle().StartLevel(TestGame.SketchLevel, level);
+        var chest = game.Tick()["b2"].GetPanel<P_Treasure>()!.Node.Find<Skeleton>()!;
+
+        Assert.Contains(chest.CurrentClip(), new[] { "rock", "hop" });
+        game.Seconds(1);
+        Assert.False(chest.Enabled, "The chest goes on moving.");
+    }
+
+    [Fact]
     public void The_last_wall_opens_the_next_board_whose_chest_pays_and_saves_its_gems_once()
     {
         var level = Sketch.Parse($"mission Treasure / mission Rainbow 9 / {Room} / put Wall c3 / board / {Room} / put Treasure:1 b2")
@@ -200,6 +242,76 @@ public class ObstacleTests
         game.Hit("c1");
         tower.m_Cell.Burst(BurstManager.Instance.GetBurstIndex());
         Assert.Equal((0f, 0), (game.Missions.MissionGetCnt(MissionType.Tower), tower.m_Stack));
+    }
+
+    [Fact]
+    public void A_tower_takes_no_hit_while_a_dart_flies_to_it_nor_until_the_last_of_two_has_landed()
+    {
+        using var game = OnBoard($"mission Tower / {Room} / put Boss a1 / put Tower:5 d4");
+        var tower = AwakeTower(game);
+        tower.TowerDamage(game["a5"], ColorType.R);
+        game.Seconds(.3);
+        tower.TowerDamage(game["a5"], ColorType.R);
+
+        // In the first flight, between the landings, and after the second: on the tower's own cell, and on another that it covers.
+        int[] stacks = [.. new[] { (.2, "d4"), (.35, "e5"), (.35, "d4") }.Select(((double Wait, string Cell) hit) =>
+        {
+            game.Seconds(hit.Wait)[hit.Cell].Burst(BurstManager.Instance.GetBurstIndex());
+            return tower.m_Stack;
+        })];
+        Assert.Equal([3, 3, 2], stacks);
+    }
+
+    [Fact]
+    public void A_tower_shows_the_stack_that_each_dart_left()
+    {
+        using var game = OnBoard($"mission Tower / {Room} / put Boss a1 / put Tower:2 d4");
+        var tower = AwakeTower(game);
+        tower.TowerDamage(game["a5"], ColorType.R);
+        game.Seconds(.3);
+        tower.TowerDamage(game["a5"], ColorType.R);
+
+        string[] pictures = [.. new[] { 1, 2 }.Select(landings =>
+        {
+            game.Until(() => game.Audio.CountOf("EFS_TowerAttack") == landings);
+            return tower.m_SpriteRender.Picture!.Name;
+        })];
+        Assert.Equal(["tower_1", "tower_broken"], pictures);
+    }
+
+    // A match beside the tower only wears it down; a dart's landing sounds, and flashes red.
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void A_tower_sounds_and_flashes_only_for_a_dart(bool dart, int heard)
+    {
+        using var game = OnBoard($"mission Tower / {Room} / put Boss a1 / put Tower:3 d4");
+        var tower = AwakeTower(game);
+        if (dart)
+            tower.TowerDamage(game["a5"], ColorType.R);
+        else
+            game["d4"].Burst(BurstManager.Instance.GetBurstIndex());
+        var greens = Tints(game, tower, seconds: 1).Select(colour => colour.G);
+
+        Assert.Equal((2, "tower_1", heard, heard, dart), (tower.m_Stack, tower.m_SpriteRender.Picture?.Name,
+            game.Audio.CountOf("EFS_TowerAttack"), game.Audio.CountOf("EFS_TowerCage"), greens.Min() < .5f));
+    }
+
+    [Fact]
+    public void A_tower_that_a_dart_lands_on_stays_red_for_a_tenth_and_a_powder_crate_that_is_hit_turns_as_red()
+    {
+        using var game = OnBoard($"mission Tower / {Room} / put Boss a1 / put Tower:3 d4 / put BombBox:3 a4");
+        var tower = AwakeTower(game);
+        tower.TowerDamage(game["a5"], ColorType.R);
+        game.Until(() => game.Audio.CountOf("EFS_TowerAttack") == 1);
+        var tints = Tints(game, tower, seconds: .35);
+        var red = new Colour(1, 0, 0);
+        Assert.Equal((red, Colour.White), (tints[(int)(.15 * Time.TicksPerSecond) - 1], tints[^1]));
+
+        var crate = game.Board.GetCheckPanel(PanelType.BombBox, 0)!;
+        game["a4"].Burst(BurstManager.Instance.GetBurstIndex());
+        tints = Tints(game, crate, seconds: .5);
+        Assert.Equal((red, Colour.White), (tints.MinBy(colour => colour.G + colour.B), tints[^1]));
     }
 
     [Theory]
@@ -245,6 +357,27 @@ public class ObstacleTests
         Assert.Equal("Donut", game.On("a1"));
         Assert.Equal("Donut", game.Pass(2).On("a1"));
         Assert.Single(game.Log.Errors);
+    }
+
+    // The panel's colour at the end of each frame, to a thousandth.
+    private static List<Colour> Tints(TestGame game, Panel panel, double seconds)
+    {
+        var tints = new List<Colour>();
+        for (int frame = 0; frame < Math.Round(seconds * Time.TicksPerSecond); frame++)
+        {
+            game.Tick();
+            var tint = panel.m_SpriteRender.Colour;
+            tints.Add(new(MathF.Round(tint.R, 3), MathF.Round(tint.G, 3), MathF.Round(tint.B, 3), MathF.Round(tint.A, 3)));
+        }
+        return tints;
+    }
+
+    // The boss fight has woken it.
+    private static P_Tower AwakeTower(TestGame game)
+    {
+        var tower = (P_Tower)game.Board.GetCheckPanel(PanelType.Tower, 0)!;
+        tower.TowerActive();
+        return tower;
     }
 
     private static TestGame OnBoard(string sketch)

@@ -5,6 +5,9 @@ public sealed class B_Food : CheckBlock
 {
     private MissionType Mission => MissionType.Food_1 + (int)m_Color;
 
+    /// <summary>One of the four treats that the missions ask for, rather than a spare one.</summary>
+    private bool IsWanted => m_Color is >= ColorType.R and <= ColorType.B;
+
     public override void Init(Cell? cell, ColorType color, int stack, bool copy)
     {
         base.Init(cell, color, stack, copy);
@@ -12,22 +15,27 @@ public sealed class B_Food : CheckBlock
             MissionCheck();
     }
 
-    public override void MissionApply() => Report(Mission, take: true);
+    public override void MissionApply()
+    {
+        if (IsWanted)
+            Report(Mission, take: true);
+    }
 
-    /// <summary>One of the treats that are still to be placed.</summary>
+    /// <summary>One of the treats that are still to be placed. A spare one stays of no colour, which no mission wants.</summary>
     protected override ColorType DrawColor()
     {
         if (Mission_Mgr.List_Mission_Food.Count > 0)
             return (ColorType)(Chance.Rules.Pick(Mission_Mgr.List_Mission_Food).type - MissionType.Food_1);
         Log.Error("스폰정보에 푸드블럭이 있는데 푸드미션은 없다!!, 푸드미션보다 블럭이 더 나왔다!!"); // More food than the missions ask for.
-        return ColorType.R;
+        return ColorType.RD;
     }
 
-    // Looking after everything else has moved catches a treat that would otherwise fall on through its exit.
+    // Looking after everything else has moved catches a treat that would otherwise fall on through its exit. Any step will
+    // do, so a treat that a belt brings, or that stands on its exit when the board is set, does not wait for a match.
     protected override void LateUpdate()
     {
-        if (m_IsTargetExist && m_Cell is { m_BlockMoving: false, m_BlockBursting: false, Cond_Panel_BlockBurst: true } cell
-            && cell.GetPanel_S(PanelType.FoodEnd) != null && StepManager.InstanceOrNull?.m_StateStep == StateStep.Match)
+        if (m_IsChecking && m_IsTargetExist && m_Cell is { m_BlockMoving: false, Cond_Panel_BlockBurst: true } cell
+            && cell.GetPanel_S(PanelType.FoodEnd) != null)
             StartRoutine(Co_Take(cell));
     }
 
@@ -51,5 +59,7 @@ public sealed class B_Food : CheckBlock
         yield return Wait.Seconds(.25f);
         cell.m_BlockBursting = false;
         cell.DestroyBlock();
+        // The exit is empty now, whether or not a match step is running to fill it.
+        Step_Mgr.EnsureMatchAtRest();
     }
 }

@@ -11,6 +11,14 @@ public static class Dart
     /// <summary>Holds the turn for the flight: several darts may be on their way at once.</summary>
     public static void Throw(Cell from, ColorType color, Panel target, Action landed)
     {
+        // Meanwhile the target counts as bursting, so that a hit on it does nothing.
+        if (target.m_DartsInFlight++ == 0)
+            target.SetBursting(true);
+        landed += () =>
+        {
+            if (--target.m_DartsInFlight == 0)
+                target.SetBursting(false);
+        };
         S_Match.m_Keep++;
         var block = from.CreateBlock_Obj(BlockType.BossAttack, color);
         var dart = block.Node;

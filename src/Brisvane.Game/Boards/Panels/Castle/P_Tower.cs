@@ -4,6 +4,7 @@ namespace Brisvane.Game.Boards;
 public sealed partial class P_Tower : PanelLarge
 {
     private const int Asleep = 0, Awoken = 1, Broken = 2;
+    private const float RedTime = .1f;
 
     public bool m_Active { get; private set; }
 
@@ -27,11 +28,13 @@ public sealed partial class P_Tower : PanelLarge
         m_Root.Punch(.15f, .5f);
     }
 
+    // A match beside the tower only wears it down; the sounds, the rubble and the red belong to a dart's landing. A broken
+    // tower takes nothing more, and scores nothing more.
     public override void Burst(Cell actor, Action<PanelHit> complete)
     {
         bool standing = m_Stack > 0;
         if (standing && m_Active)
-            ShowDamage(--m_Stack);
+            SetSprite_Stack(m_Kind, --m_Stack);
         complete(standing ? PanelHit.Scored : PanelHit.Refused);
     }
 
@@ -48,16 +51,17 @@ public sealed partial class P_Tower : PanelLarge
         int left = --m_Stack;
         Dart.Throw(cell, color, this, () =>
         {
-            ShowDamage(left);
+            ShowDart(left);
             m_Cell.m_BurstScore += GetScore_Destroy();
             m_Cell.ShowScore(ColorType.N, m_Cell);
             MissionApply();
         });
     }
 
-    private void ShowDamage(int left)
+    // Each dart shows the stack that it left, so that a tower does not look broken before the last of several has landed.
+    private void ShowDart(int left)
     {
-        SetSprite_Stack(m_Kind, m_Stack);
+        SetSprite_Stack(m_Kind, left);
         var effects = Effect_Mgr;
         ReadOnlySpan<Action<Vector3>> debris =
             [effects.EffectTower1, effects.EffectTower2, effects.EffectTower3, effects.EffectTower4, effects.EffectTower5];
@@ -65,6 +69,6 @@ public sealed partial class P_Tower : PanelLarge
             debris[left / 2](Position);
         Sound.EFS_Play(EFS_Contents.EFS_TowerAttack);
         Sound.EFS_Play(EFS_Contents.EFS_TowerCage);
-        FlashRed();
+        FlashRed(hold: RedTime);
     }
 }

@@ -13,6 +13,19 @@ public sealed partial class P_Treasure : PanelLarge
     {
         (m_Kind, m_Stack, m_Guage) = (kind, stack, stack);
         m_Hp.Text = m_Guage.ToText();
+        SetSprite_Stack(kind, stack);
+    }
+
+    /// <summary>A closed chest gives a shake, which is also how it shows itself when the board is set; an empty one opens.</summary>
+    public override void SetSprite_Stack(int kind, int stack)
+    {
+        if (stack != 0)
+        {
+            m_SkeletonController.Play(0, Chance.Looks.Coin() ? Chest.Rock : Chest.Hop);
+            return;
+        }
+        m_SkeletonController.Play(0, Chest.Open);
+        m_SkeletonController.AddPlay(0, Chest.OpenIdle);
     }
 
     public override void Burst(Cell actor, Action<PanelHit> complete)
@@ -26,9 +39,8 @@ public sealed partial class P_Treasure : PanelLarge
         m_Hp.Text = m_Guage > 0 ? m_Guage.ToText() : "";
         Effect_Mgr.EffectTreasure(Position);
         Sound.EFS_Play(m_Guage > 0 ? EFS_Contents.EFS_TreasureBurst : EFS_Contents.EFS_TreasureOpen);
-        if (m_Guage > 0)
-            m_SkeletonController.Play(0, Chance.Looks.Coin() ? Chest.Rock : Chest.Hop);
-        else
+        SetSprite_Stack(m_Kind, m_Stack);
+        if (m_Guage == 0)
             Open();
         complete(m_Guage > 0 ? PanelHit.Taken : PanelHit.Scored);
     }
@@ -47,8 +59,6 @@ public sealed partial class P_Treasure : PanelLarge
 
     private void Open()
     {
-        m_SkeletonController.Play(0, Chest.Open);
-        m_SkeletonController.AddPlay(0, Chest.OpenIdle);
         if (Mission_Mgr.MissionGetCnt(MissionType.Treasure) != 1)
             return;
         m_Stack = 1;
