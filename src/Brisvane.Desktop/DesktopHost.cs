@@ -18,7 +18,7 @@ internal static class DesktopHost
         // These load while the window opens.
         var art = Task.Run(() => new ArtCatalog(content.Describe("Art")));
         var typesetter = Task.Run(() => new Typesetter(content.Describe("Fonts")));
-        using var notifier = DBusNotifier.ForSession(log);
+        using var notifier = DBusNotifier.ForSession(data.Root, log);
         // Disposed after the game, so that the reminders set as it ends are handed over before the program does.
         using var timers = SystemdTimers.ForUser(data.Root, log);
         var platform = new Platform
