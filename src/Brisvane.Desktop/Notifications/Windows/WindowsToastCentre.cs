@@ -1,4 +1,5 @@
 #if WINDOWS
+using System.Runtime.InteropServices;
 using Microsoft.Win32;
 using Windows.Data.Xml.Dom;
 using Windows.UI.Notifications;
@@ -24,9 +25,29 @@ internal sealed class WindowsToastCentre : IToastCentre
                 key.SetValue("IconUri", iconFile);
         }
         this.appId = appId;
-        notifier = ToastNotificationManager.CreateToastNotifier(appId);
-        if (notifier.Setting != NotificationSetting.Enabled)
-            throw new InvalidOperationException($"Windows does not let {displayName} notify ({notifier.Setting})");
+        try
+        {
+            notifier = ToastNotificationManager.CreateToastNotifier(appId);
+        }
+        catch (COMException error)
+        {
+            throw new PlatformNotSupportedException($"Windows' notifications cannot be reached ({error.Message})", error);
+        }
+        if (Setting(notifier) is not (NotificationSetting.Enabled or null) and var setting)
+            throw new UnauthorizedAccessException($"Windows does not let {displayName} notify ({setting})");
+    }
+
+    // Windows may not know it for a program that has no shortcut in the Start menu; the schedule then tells.
+    private static NotificationSetting? Setting(ToastNotifier notifier)
+    {
+        try
+        {
+            return notifier.Setting;
+        }
+        catch (COMException)
+        {
+            return null;
+        }
     }
 
     public void Schedule(string tag, string group, string xml, DateTime due)
