@@ -34,6 +34,12 @@ internal sealed class SystemReminders : IDisposable
             var centre = new CentreReminders(new UserNotificationCentre(), log);
             return new(centre, centre, centre);
         }
+        // Without a bus, a timer's program could not show its reminder either.
+        if (DBusNotifier.SessionBus == null)
+        {
+            log.Info("Reminders do not arrive at all: there is no session bus");
+            return new(new Nowhere(), null);
+        }
         var notifier = DBusNotifier.ForSession(dataFolder, log);
         var timers = SystemdTimers.ForUser(dataFolder, log);
         // The timers first, which may still be handing reminders over.
@@ -56,4 +62,13 @@ internal sealed class SystemReminders : IDisposable
     // The icon that the Windows archive brings beside the program, for its toasts.
     private static string? Icon() =>
         Path.Combine(AppContext.BaseDirectory, "Brisvane.png") is var file && File.Exists(file) ? file : null;
+
+    private sealed class Nowhere : INotifier
+    {
+        public void Show(int id, string title, string body) { }
+
+        public void Withdraw(int id) { }
+
+        public void WithdrawAll() { }
+    }
 }
