@@ -18,17 +18,15 @@ internal static class DesktopHost
         // These load while the window opens.
         var art = Task.Run(() => new ArtCatalog(content.Describe("Art")));
         var typesetter = Task.Run(() => new Typesetter(content.Describe("Fonts")));
-        using var notifier = DBusNotifier.ForSession(log);
-        // Disposed after the game, so that the reminders set as it ends are handed over before the program does.
-        using var timers = SystemdTimers.ForUser(data.Root, log);
+        using var reminders = SystemReminders.For(data.Root, log);
         var platform = new Platform
         {
             Settings = new(content, data),
             Preferences = new(data, log),
             NetworkTime = new SntpClient(),
             Editor = options.Editor,
-            Notifier = notifier,
-            ReminderTimers = timers,
+            Notifier = reminders.Notifier,
+            ReminderTimers = reminders.Timers,
             Culture = CultureInfo.CurrentUICulture,
             Browser = new SystemBrowser(content.Describe(""), log),
             Connection = new SystemConnection(log),

@@ -44,7 +44,8 @@ public static class ReminderCommand
         if (DataFolder.IsHeld(dataFolder) || IsOvertaken(reminder, dataFolder))
             return 0;
         var log = new ErrorLines();
-        using (var notifier = new DBusNotifier(DBusNotifier.SessionBus, log))
+        // Recorded, so that the game takes it back when the player returns.
+        using (var notifier = DBusNotifier.ForSession(dataFolder, log))
         {
             notifier.Show(0, reminder.Title, reminder.Body);
             notifier.Pending.GetAwaiter().GetResult();

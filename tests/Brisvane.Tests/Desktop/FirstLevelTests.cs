@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Brisvane.Workshop.Hosting;
 
 namespace Brisvane.Tests.Desktop;
@@ -15,6 +16,10 @@ public sealed class FirstLevelTests
         // The lobby's button starts the furthest level that is open.
         window.Start();
         new ScreenPlayer(window, level: 2).Begin();
+        File.Delete(Path.Combine(window.DataFolder, "reminders.json"));
+        window.LoseFocus().WaitUntil(() => File.Exists(Path.Combine(window.DataFolder, "reminders.json")));
         Assert.DoesNotContain("[ERR]", window.Log);
+        // Whatever the system's notifications are, or are not, each run says at most a line of them.
+        Assert.All(window.Log.Split(" starts"), run => Assert.True(Regex.Count(run, "Reminders ") <= 1, run));
     }
 }

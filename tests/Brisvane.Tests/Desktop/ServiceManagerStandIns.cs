@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.Versioning;
 using System.Text;
@@ -47,6 +48,28 @@ public sealed class ServiceManagerStandIns : IDisposable
                 : [.. Directory.GetFiles(folder).OrderBy(file => int.Parse(System.IO.Path.GetFileName(file), CultureInfo.InvariantCulture))
                     .Select(file => Encoding.UTF8.GetString(File.ReadAllBytes(file)).TrimEnd('\0').Split('\0'))];
         }
+    }
+
+    /// <summary>
+    /// Starts what a timer runs as the service manager does: with "$$" for "$", and with nothing of the test's desktop but the
+    /// bus. Its standard error is redirected.
+    /// </summary>
+    public static Process Fire(string[] call, string busAddress)
+    {
+        var command = call.SkipWhile(argument => argument != "--").Skip(1).Select(argument => argument.Replace("$$", "$")).ToList();
+        var start = new ProcessStartInfo(command[0], command[1..]) { RedirectStandardError = true };
+        foreach (string variable in new[] { "DISPLAY", "WAYLAND_DISPLAY" })
+            start.Environment.Remove(variable);
+        start.Environment["DBUS_SESSION_BUS_ADDRESS"] = busAddress;
+        return Process.Start(start)!;
+    }
+
+    /// <summary>Waits for what <see cref="Fire"/> started, and returns its exit code and what it said.</summary>
+    public static async Task<(int Code, string Said)> Ended(Process timer)
+    {
+        string said = await timer.StandardError.ReadToEndAsync().WaitAsync(TimeSpan.FromSeconds(60));
+        await timer.WaitForExitAsync();
+        return (timer.ExitCode, said);
     }
 
     public void Dispose() => Directory.Delete(Path, recursive: true);

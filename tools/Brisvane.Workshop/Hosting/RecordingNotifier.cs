@@ -10,4 +10,6 @@ public sealed class RecordingNotifier : INotifier
     public void Show(int id, string title, string body) => Showing.Add((id, title, body));
 
     public void Withdraw(int id) => Showing.RemoveAll(notification => notification.Id == id);
+
+    public void WithdrawAll() => Showing.Clear();
 }

@@ -57,8 +57,8 @@ public sealed class StoredReminders(FacilityRequests requests, IFileSystem folde
 
     public void DismissAll()
     {
-        foreach (int id in displayed.ToArray())
-            Dismiss(id);
+        displayed.Clear();
+        notifier.WithdrawAll();
     }
 
     protected override void OnEnable() => Stage.Current.Dozing += DeliverDue;
