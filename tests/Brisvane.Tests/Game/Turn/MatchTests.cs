@@ -35,8 +35,9 @@ public class MatchTests
     [InlineData("a5 b5 c5 d5 b3 c3 d3 b4", "b3 c5", "Cage:2 b5", 1, "Bomb")]
     public void The_runs_of_a_frame_are_shared_by_its_passes(string yellow, string marked, string cage, int left, string specials)
     {
-        using var game = TestGame.OnBoard($"colours RGBP / ..... / ..... / ..... / ..... / ..... / flow / {string.Concat(Enumerable.Repeat("ooooo / ", 5))}"
-            + (cage == "" ? "" : $"put {cage}"));
+        var still = string.Join(" / ", Enumerable.Repeat("ooooo", 5));
+        using var game = TestGame.OnBoard($"colours RGBP / ..... / ..... / ..... / ..... / ..... / flow / {still}"
+            + (cage == "" ? "" : $" / put {cage}"));
         foreach (var cell in yellow.Split(' '))
             game[cell].CreateBlock(BlockType.Basic, ColorType.Y);
         foreach (var cell in marked.Split(' '))
@@ -44,7 +45,10 @@ public class MatchTests
         StepManager.Instance.ChangeStep(StateStep.Match);
         game.Settle();
 
-        Assert.Equal((left, specials), (game.Blocks.Count(block => block is { m_Type: BlockType.Basic, m_Color: ColorType.Y }), string.Join(' ', game.Specials.Select(block => block.m_Type))));
+        Assert.Equal(
+            (left, specials),
+            (game.Blocks.Count(block => block is { m_Type: BlockType.Basic, m_Color: ColorType.Y }),
+                string.Join(' ', game.Specials.Select(block => block.m_Type))));
         Assert.Null(BoardInspector.FaultOf(game.Board));
     }
 
