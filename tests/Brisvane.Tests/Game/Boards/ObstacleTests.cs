@@ -93,6 +93,16 @@ public class ObstacleTests
     }
 
     [Fact]
+    public void A_den_lets_out_a_bear_while_the_last_one_jumps_off_it()
+    {
+        using var game = OnBoard($"{Room} / put BearSpawn c5 / bears count 1 every 1");
+        int[] standing = [0, .. Enumerable.Range(0, 4).Select(_ => game.Pass().Board.GetCheckBlockCount(BlockType.Bear))];
+
+        // No bear reaches the top in four moves. The third finds the second bear still on the den, held by the first above it.
+        Assert.Equal([1, 1, 0, 1], standing.Zip(standing.Skip(1), (before, after) => after - before));
+    }
+
+    [Fact]
     public void A_chameleon_changes_its_colour_and_a_time_bomb_counts_down()
     {
         using var game = OnBoard($"timebomb 9 / {Room} / put Chameleon:R a5 / put TimeBomb e5");
