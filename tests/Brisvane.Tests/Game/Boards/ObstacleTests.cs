@@ -179,6 +179,19 @@ public class ObstacleTests
         Assert.Equal(BlockType.None, ((B_PacMan)game["e1"].m_Block!).m_EatType);
     }
 
+    [Theory]
+    [InlineData("Booster_Bomb")]
+    [InlineData("Firecracker:R")]
+    public void A_chosen_gobbler_is_not_sent_into_a_cage(string caged)
+    {
+        using var game = OnBoard($"{Room} / put PacMan a5 / put LineX b5 / put {caged} e1 / put Cage:2 e1");
+        var (gobbler, special) = ((B_PacMan)game.Pass()["b5"].m_Block!, game["e1"].m_Block);
+        game.TapCell("b5").Tick().TapCell("e1").Seconds(2);
+
+        Assert.Equal((special, "Cage:2"), (game["e1"].m_Block, game.On("e1").Split(' ')[^1]));
+        Assert.Equal((gobbler, game["b5"], BlockType.LineX), (B_PacMan.S_PacMan, gobbler.m_Cell, gobbler.m_EatType));
+    }
+
     [Fact]
     public void The_last_wall_opens_the_next_board_whose_chest_pays_and_saves_its_gems_once()
     {
