@@ -91,6 +91,17 @@ public class MatchTests
     }
 
     [Fact]
+    public void The_hint_counts_the_time_that_a_block_is_held_as_idle()
+    {
+        using var game = TestGame.OnBoard("RRBG / GYRP");
+        game.Press(game.ScreenPoint(game["d1"])).Seconds(5.5);
+
+        var pulsing = game.Blocks.Where(block => block.Node.Scale.X > 1).Select(block => block.m_Cell);
+        Assert.Equal([game["a1"], game["b1"], game["c2"]], pulsing);
+        Assert.Equal(BlockTouchState.Swap_BlockA, BlockControlManager.Instance.m_TouchState);
+    }
+
+    [Fact]
     public void A_board_without_a_move_is_shuffled_until_it_has_one()
     {
         using var game = TestGame.OnBoard("RYGB / GBRY / RYGB / GBRY");
