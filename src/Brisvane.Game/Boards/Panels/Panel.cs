@@ -141,10 +141,13 @@ public abstract partial class Panel : Target
             Node.Add(new PanelCollider(this)).Pressed += PressDown;
     }
 
-    // A special that fires on a double press is pressed through whatever lies over it, such as its cage.
+    // A special that fires on a double press is pressed through whatever lies over it, such as its cage, while the board waits
+    // for a move. A chosen gobbler or an armed item meets the cage, as it would over any other block.
     private sealed class PanelCollider(Panel panel) : Collider(GameDefine.Cell_Size, GameDefine.Cell_Size)
     {
-        public override bool Covers(Vector2 local) => panel.m_Cell?.m_Block is not { m_DoubleClickBurst: true };
+        public override bool Covers(Vector2 local) =>
+            panel.m_Cell?.m_Block is not { m_DoubleClickBurst: true }
+            || BlockControlManager.InstanceOrNull is { m_TouchState: not BlockTouchState.Wait };
     }
 
     /// <param name="take">The mission's icon flies from the panel to its counter.</param>

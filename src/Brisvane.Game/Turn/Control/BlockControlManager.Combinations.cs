@@ -44,8 +44,6 @@ public sealed partial class BlockControlManager
     {
         var centre = Centre;
         BurstBoth(burstindex);
-        Sound.EFS_Play(EFS_Block.EFS_Bomb);
-        Sound.EFS_Play(EFS_Block.EFS_LineX);
         foreach (var (dir, first, second) in new[] { (L, T, B), (R, T, B), (T, L, R), (B, L, R) })
         {
             foreach (var lane in new[] { dir, first, second })

@@ -128,7 +128,6 @@ public sealed partial class BlockControlManager
         yield return Wait.Seconds(1.08f);
         glow.Restore();
         Effect_Mgr.EffectRainbowX2Burst2(centre.Position);
-        Sound.EFS_Play(EFS_Block.EFS_RainbowBigBurst);
         BurstBoth(burstindex);
         StartRoutine(Co_Rings(burstindex, centre, RingsAround(centre, GameDefine.Cell_X_Cnt - 1), .1f));
     }

@@ -27,7 +27,10 @@ public sealed partial class MissionManager
         else
             yield return Wait.Seconds(1);
 
+        // With no cell for the first firecracker the specials go off once. When the cells run out on the way, they go off and
+        // the moves left look for cells again, until none is found.
         var cells = FreeCells();
+        bool found = cells.Count > 0;
         do
         {
             while (m_MoveCount > 0 && cells.Count > 0 && !m_BounusTimeSkip)
@@ -38,12 +41,15 @@ public sealed partial class MissionManager
             yield return StartRoutine(Co_SpecialBlockBurst());
             cells = FreeCells();
         }
-        while (m_MoveCount > 0 && cells.Count > 0 && !m_BounusTimeSkip);
+        while (found && m_MoveCount > 0 && cells.Count > 0 && !m_BounusTimeSkip);
 
-        // Moves that were skipped, or that found no cell, are paid as score.
-        UI_Play.SetScore(m_TotalScore += SkippedMoveScore * m_MoveCount);
-        UI_Play.SetMoveCount(m_MoveCount = 0);
-        m_BounusTimeSkip = false;
+        // Only a skip pays for the moves left; moves that found no cell stay on the counter.
+        if (m_BounusTimeSkip)
+        {
+            UI_Play.SetScore(m_TotalScore += SkippedMoveScore * m_MoveCount);
+            UI_Play.SetMoveCount(m_MoveCount = 0);
+            m_BounusTimeSkip = false;
+        }
         UI_Play.ShowBonusTimeSkip(false);
         complete();
     }

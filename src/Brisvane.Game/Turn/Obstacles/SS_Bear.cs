@@ -55,7 +55,7 @@ public sealed partial class SS_Bear : Special
             && (pace.Cond_Max == 0 || !limited || Bears.Count < pace.Cond_Max) && (pace.Cond_Total == 0 || pace.TotalCount < pace.Cond_Total))
         {
             var cell = Chance.Rules.Take(dens).m_Cell;
-            if (!cell.Cond_Panel_BlockExist || cell.m_BlockMoving || !MayReplace(cell.m_Block))
+            if (!cell.Cond_Panel_BlockExist || !MayReplace(cell.m_Block))
                 continue;
             (pace.ActionCount, pace.TotalCount) = (pace.ActionCount + 1, pace.TotalCount + 1);
             Action_BearSpawn(cell, Begin());

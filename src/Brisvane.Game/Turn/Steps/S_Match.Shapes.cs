@@ -2,7 +2,10 @@ namespace Brisvane.Game.Turn;
 
 public sealed partial class S_Match
 {
-    /// <summary>The cells of a family's shape through a cell, that cell first, and the special that the shape makes.</summary>
+    /// <summary>
+    /// The cells of a family's shape through a cell, that cell first, and the special that the shape makes. The cell's runs have
+    /// been collected for the pass.
+    /// </summary>
     private static (List<Cell> Cells, BlockType Special)? FindShape(Cell cell, BlockType family)
     {
         if (family == BlockType.Butterfly)
@@ -11,7 +14,6 @@ public sealed partial class S_Match
             return cell.List_Match_S.Count == 0 ? null : ([cell, .. cell.List_Match_S], BlockType.Butterfly);
         }
 
-        cell.GetMatchBlockHV();
         List<Cell> across = cell.List_Match_H, down = cell.List_Match_V;
         return family switch
         {

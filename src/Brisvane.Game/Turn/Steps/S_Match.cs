@@ -8,6 +8,7 @@ public sealed partial class S_Match : Step
         [BlockType.Rainbow, BlockType.Bomb, BlockType.LineX, BlockType.Butterfly, BlockType.Basic];
 
     private readonly List<Cell> looked = [];
+    private readonly List<Cell> walked = [];
     private bool m_IsCombo;
 
     /// <summary>How often the step has been entered on this board.</summary>
@@ -61,6 +62,7 @@ public sealed partial class S_Match : Step
     private void Match()
     {
         looked.Clear();
+        walked.Clear();
         foreach (var cell in Board.List_Cell)
         {
             if (cell.m_MatchCheck)
@@ -78,7 +80,8 @@ public sealed partial class S_Match : Step
     }
 
     // A shape's cells are taken for the frame, so a run through one of them that another marked cell would have made is looked
-    // for again in the next frame. Without that second look, two free blocks could stand in a run with a caged one.
+    // for again in the next frame: without that, two free blocks could stand in a run with a caged one whose cage took the hit.
+    // A taken cell whose block was hit, or whose cage is breaking, leaves the run to its removal, which marks the cell again.
     private static bool IsCutShort(Cell cell)
     {
         if (!cell.Cond_Mix_BlockMatch)
@@ -88,11 +91,36 @@ public sealed partial class S_Match : Step
         {
             for (var next = cell[dir]; next is { Cond_Mix_BlockMatch: true } && next.m_Block!.m_Color == color; next = next[dir])
             {
-                if (next.m_MatchBurst)
+                if (next is { m_MatchBurst: true, m_BlockBursting: false, m_PanelBursting: false })
                     return true;
             }
         }
         return false;
+    }
+
+    // The runs are walked once a frame, by the first pass. The later passes take them as they were, less the cells that a shape
+    // has taken since (a run may so reach past a taken cell); only a cell marked after the first pass has its runs walked then.
+    private void CollectRuns(Cell cell, bool first)
+    {
+        if (first || !walked.Contains(cell))
+        {
+            cell.GetMatchBlockHV();
+            walked.Add(cell);
+            return;
+        }
+        var color = cell.m_Block!.m_Color;
+        LeaveTaken(cell.List_Match_H, color);
+        LeaveTaken(cell.List_Match_V, color);
+    }
+
+    // Besides the taken cells, a cell that something else has hit since, or that has changed, drops out too.
+    private static void LeaveTaken(List<Cell> run, ColorType color)
+    {
+        for (int i = run.Count - 1; i >= 0; i--)
+        {
+            if (!Cell.CheckColorMatch(color, run[i], panelcond: true))
+                run.RemoveAt(i);
+        }
     }
 
     private void Match_Check(BlockType type)
@@ -100,8 +128,11 @@ public sealed partial class S_Match : Step
         foreach (var cell in Board.List_Cell)
         {
             if (cell is not { m_MatchCheck: true, m_MatchBurst: false, m_BlockMoving: false, m_BlockBursting: false }
-                || !cell.Cond_Mix_BlockMatch
-                || FindShape(cell, type) is not var (shape, special))
+                || !cell.Cond_Mix_BlockMatch)
+                continue;
+            if (type != BlockType.Butterfly)
+                CollectRuns(cell, first: type == BlockType.Rainbow);
+            if (FindShape(cell, type) is not var (shape, special))
                 continue;
             counters.Value.Matches++;
             m_IsCombo = true;

@@ -29,9 +29,10 @@ public sealed partial class S_Wait : Step
         m_FocusDelay = 0;
     }
 
+    // A block held, an item armed or a gobbler chosen is idle time too; only a press starts the count again.
     public override void Process()
     {
-        if (IsHighlighting || !Ctrl_Mgr.IsIdle || (m_FocusDelay += Time.Delta) <= HintDelay)
+        if (IsHighlighting || !Ctrl_Mgr.TakesInput || (m_FocusDelay += Time.Delta) <= HintDelay)
             return;
         m_FocusDelay = 0;
         Focus_Start(notdelay: false);

@@ -123,6 +123,16 @@ public class ObstacleTests
     }
 
     [Fact]
+    public void A_den_lets_out_a_bear_while_the_last_one_jumps_off_it()
+    {
+        using var game = OnBoard($"{Room} / put BearSpawn c5 / bears count 1 every 1");
+        int[] standing = [0, .. Enumerable.Range(0, 4).Select(_ => game.Pass().Board.GetCheckBlockCount(BlockType.Bear))];
+
+        // No bear reaches the top in four moves. The third finds the second bear still on the den, held by the first above it.
+        Assert.Equal([1, 1, 0, 1], standing.Zip(standing.Skip(1), (before, after) => after - before));
+    }
+
+    [Fact]
     public void A_chameleon_changes_its_colour_and_a_time_bomb_counts_down()
     {
         using var game = OnBoard($"timebomb 9 / {Room} / put Chameleon:R a5 / put TimeBomb e5");
@@ -197,6 +207,19 @@ public class ObstacleTests
 
         Assert.Equal(("PacMan", "Bread:1", 30), (game.On("e1"), game.On("a1"), game.Missions.m_MoveCount));
         Assert.Equal(BlockType.None, ((B_PacMan)game["e1"].m_Block!).m_EatType);
+    }
+
+    [Theory]
+    [InlineData("Booster_Bomb")]
+    [InlineData("Firecracker:R")]
+    public void A_chosen_gobbler_is_not_sent_into_a_cage(string caged)
+    {
+        using var game = OnBoard($"{Room} / put PacMan a5 / put LineX b5 / put {caged} e1 / put Cage:2 e1");
+        var (gobbler, special) = ((B_PacMan)game.Pass()["b5"].m_Block!, game["e1"].m_Block);
+        game.TapCell("b5").Tick().TapCell("e1").Seconds(2);
+
+        Assert.Equal((special, "Cage:2"), (game["e1"].m_Block, game.On("e1").Split(' ')[^1]));
+        Assert.Equal((gobbler, game["b5"], BlockType.LineX), (B_PacMan.S_PacMan, gobbler.m_Cell, gobbler.m_EatType));
     }
 
     [Fact]

@@ -36,12 +36,12 @@ public class LevelFlowTests
     }
 
     [Fact]
-    public void Moves_that_find_no_cell_in_bonus_time_are_paid_as_score()
+    public void Moves_that_find_no_cell_in_bonus_time_stay_on_the_counter_unpaid()
     {
         using var game = TestGame.OnBoard("mission Donut 1 / moves 5 / key b Booster_LineX / key d Donut / bd / flow / oo");
         game.TapCell("a1").TapCell("a1").Until(() => game.PlayState == PlayState.Bonus || game.LevelIsOver).Settle();
 
-        Assert.Equal((PlayState.Success, 120 + 100 + 5 * 800), (game.PlayState, game.Missions.m_TotalScore));
+        Assert.Equal((PlayState.Success, 120 + 100, 5), (game.PlayState, game.Missions.m_TotalScore, game.Missions.m_MoveCount));
     }
 
     [Fact]

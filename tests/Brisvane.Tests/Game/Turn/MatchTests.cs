@@ -27,6 +27,31 @@ public class MatchTests
             (made.m_Type, made.m_Cell, made.m_Color));
     }
 
+    // Two marked cells at once, on a still board that has no yellow but these: the runs of the frame are walked once, and the
+    // later passes take them less what an earlier shape took, while a cage that breaks lets its block join the run when it goes.
+    [Theory]
+    [InlineData("a5 b5 c5 d5 b3 c3 d3 b4", "b3 c5", "", 0, "Bomb")]
+    [InlineData("a1 b1 c1 b2 b3", "a1 b3", "Cage:1 b1", 0, "")]
+    [InlineData("a5 b5 c5 d5 b3 c3 d3 b4", "b3 c5", "Cage:2 b5", 1, "Bomb")]
+    public void The_runs_of_a_frame_are_shared_by_its_passes(string yellow, string marked, string cage, int left, string specials)
+    {
+        var still = string.Join(" / ", Enumerable.Repeat("ooooo", 5));
+        using var game = TestGame.OnBoard($"colours RGBP / ..... / ..... / ..... / ..... / ..... / flow / {still}"
+            + (cage == "" ? "" : $" / put {cage}"));
+        foreach (var cell in yellow.Split(' '))
+            game[cell].CreateBlock(BlockType.Basic, ColorType.Y);
+        foreach (var cell in marked.Split(' '))
+            game[cell].m_MatchCheck = true;
+        StepManager.Instance.ChangeStep(StateStep.Match);
+        game.Settle();
+
+        Assert.Equal(
+            (left, specials),
+            (game.Blocks.Count(block => block is { m_Type: BlockType.Basic, m_Color: ColorType.Y }),
+                string.Join(' ', game.Specials.Select(block => block.m_Type))));
+        Assert.Null(BoardInspector.FaultOf(game.Board));
+    }
+
     [Theory]
     [InlineData("", "a1", "a2")]
     [InlineData("put Cage c2", "c2", "c1")]
@@ -63,6 +88,17 @@ public class MatchTests
         Assert.Equal([game["a1"], game["b1"], game["c2"]], Pulsing());
         game.TapCell("d1");
         Assert.Empty(Pulsing());
+    }
+
+    [Fact]
+    public void The_hint_counts_the_time_that_a_block_is_held_as_idle()
+    {
+        using var game = TestGame.OnBoard("RRBG / GYRP");
+        game.Press(game.ScreenPoint(game["d1"])).Seconds(5.5);
+
+        var pulsing = game.Blocks.Where(block => block.Node.Scale.X > 1).Select(block => block.m_Cell);
+        Assert.Equal([game["a1"], game["b1"], game["c2"]], pulsing);
+        Assert.Equal(BlockTouchState.Swap_BlockA, BlockControlManager.Instance.m_TouchState);
     }
 
     [Fact]

@@ -52,6 +52,37 @@ public class SpecialTests
         Assert.Empty(game.Specials);
     }
 
+    // The sounds of the pieces in the first 1.5 s, among blocks that nothing can burst: a combination plays only what its own
+    // actions play, and a relic that comes free is heard only through its last cover.
+    [Theory]
+    [InlineData("put LineX e4 / put LineY e5", "EFS_LineX EFS_LineY")]
+    [InlineData("put LineY e4 / put Bomb e5", "")]
+    [InlineData("put Bomb e4 / put LineC e5", "")]
+    [InlineData("put Bomb e4 / put Bomb e5", "EFS_BombBigBurst")]
+    [InlineData("put Rainbow e4 / put Rainbow e5", "EFS_RainbowX2")]
+    [InlineData("put Stele:1x2 a1 / put SteleCover a1 a2 / mission Stele 1", "EFS_SteleCover")]
+    public void A_combination_or_a_relic_sounds_only_as_its_pieces_do(string pieces, string heard)
+    {
+        using var game = TestGame.OnBoard($"{TestGame.FullBoard} / put Pocket a1-i9 / put NoMove a1-i9 / {pieces}");
+        int before = game.Audio.Effects.Count;
+        if (pieces.Contains("Stele", StringComparison.Ordinal))
+        {
+            int index = BurstManager.Instance.GetBurstIndex();
+            game["a1"].Burst(index);
+            game["a2"].Burst(index);
+        }
+        else
+        {
+            game.Swap("e4", "e5");
+        }
+        game.Seconds(1.5);
+
+        var pieceSounds = game.Audio.Effects.Skip(before).Where(clip =>
+            clip.StartsWith("Sound/EFS_Block/", StringComparison.Ordinal) || clip.StartsWith("Sound/EFS_Panel/", StringComparison.Ordinal));
+        Assert.Equal(heard, string.Join(' ', pieceSounds.Select(Path.GetFileNameWithoutExtension).Distinct()));
+        Assert.Null(game["a1"].GetPanel(PanelType.Stele));
+    }
+
     [Fact]
     public void A_spiral_stops_a_line()
     {

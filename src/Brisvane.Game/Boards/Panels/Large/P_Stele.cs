@@ -19,7 +19,6 @@ public sealed class P_Stele : PanelLarge
     {
         if (List_ContainCell.Exists(cell => cell.GetPanel(PanelType.SteleCover) is { m_Stack: > 0 }))
             return;
-        Sound.EFS_Play(EFS_Panel.EFS_Stele);
         MissionApply();
         Remove();
     }
