@@ -17,6 +17,9 @@ public sealed class Renderer : IDisposable
     private readonly ImageStore images;
     private readonly Batcher batcher;
     private readonly Backdrop backdrop;
+    private Frame planned = new(), shown = new();
+    private bool isShown;
+    private float viewScale;
 
     public Renderer(GraphicsDevice device, ArtCatalog art, RasterCache cache, ILog log)
     {
@@ -51,15 +54,46 @@ public sealed class Renderer : IDisposable
     /// <summary>Draws a frame in its view, and the backdrop around it, onto a target of the window's size.</summary>
     public void Draw(DrawList list, Vector2 window)
     {
+        Plan(list, window);
+        DrawPlanned();
+        // The target may be any render target, so what the screen shows is no longer known.
+        Forget();
+    }
+
+    /// <summary>
+    /// Works out what a frame would draw, as <see cref="Draw"/> does, and whether that differs from what the screen shows. A
+    /// frame that differs must be drawn with <see cref="DrawPlanned"/> before the next is planned.
+    /// </summary>
+    /// <returns>False when the screen shows exactly this already, so that it need not be drawn again.</returns>
+    public bool Plan(DrawList list, Vector2 window)
+    {
         var view = View.In(window);
         var sides = backdrop.Around(view, window);
         images.Collect(Want(list) | Want(sides) ? FramePatience : TimeSpan.Zero);
 
-        device.Clear(ClearOptions.Target, Night, 0, 0);
-        Draw(sides, new Rect(Vector2.Zero, window));
-        Draw(list, view);
-        images.EndFrame(View.Scale(view.Size));
+        planned.Begin(window);
+        Texture2D? texture = null;
+        Plan(sides, new Rect(Vector2.Zero, window), ref texture);
+        Plan(list, view, ref texture);
+        viewScale = View.Scale(view.Size);
+        if (!isShown || !planned.LooksLike(shown))
+            return true;
+        images.EndFrame(viewScale);
+        return false;
     }
+
+    /// <summary>Draws the frame planned last onto the target, which is then taken for the screen.</summary>
+    public void DrawPlanned()
+    {
+        device.Clear(ClearOptions.Target, Night, 0, 0);
+        planned.Draw(batcher);
+        (planned, shown, isShown) = (shown, planned, true);
+        // Only now may a texture of the frame be let go.
+        images.EndFrame(viewScale);
+    }
+
+    /// <summary>The screen may no longer show what was drawn last, as after the window was uncovered or its buffers lost.</summary>
+    public void Forget() => isShown = false;
 
     public void Dispose()
     {
@@ -75,16 +109,19 @@ public sealed class Renderer : IDisposable
         return isWorthWaiting;
     }
 
-    private void Draw(DrawList list, Rect area)
+    // The texture that the polygons so far come from goes on from the backdrop into the view, as one batch would.
+    private void Plan(DrawList list, Rect area, ref Texture2D? texture)
     {
-        batcher.Begin(area);
+        planned.BeginPart(area);
         foreach (var command in list.Commands[FirstVisible(list, area.Size)..])
         {
             var polygon = list.Vertices.Slice(command.FirstVertex, command.VertexCount);
-            if (RegionOf(command, batcher.Texture) is { } region)
-                batcher.Add(region, polygon, isOpaque: region.IsOpaque && IsSolidCover(polygon, area.Size));
+            if (RegionOf(command, texture) is { } region)
+            {
+                planned.Add(region, polygon, isOpaque: region.IsOpaque && IsSolidCover(polygon, area.Size));
+                texture = region.Sheet.Texture;
+            }
         }
-        batcher.Flush();
     }
 
     // Filling the view is most of a software driver's work, so whatever lies under an opaque background is left out.
