@@ -1,15 +1,16 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Brisvane.Desktop.Rendering;
 
 /// <summary>
 /// What a frame puts on its target, polygon by polygon: the painted pixels that fill each one, and its corners in the pixels of
-/// its part of the target. Two frames that are equal here look alike to the last pixel, since a region's pixels never change
+/// its part of the target. Two polygons that are equal here look alike to the last pixel, since a region's pixels never change
 /// while it lives and a polygon is drawn the same wherever it comes in a batch.
 /// </summary>
 internal sealed class Frame
 {
-    private readonly List<(Region Region, int FirstVertex, int VertexCount, bool IsOpaque)> polygons = [];
+    private readonly List<Polygon> polygons = [];
     private readonly List<(Rect Area, int End)> parts = [];
     private Vertex[] vertices = new Vertex[1 << 14];
     private int vertexCount;
@@ -17,11 +18,20 @@ internal sealed class Frame
     /// <summary>The size of the target.</summary>
     public Vector2 Window { get; private set; }
 
-    public void Begin(Vector2 window)
+    public int Count => polygons.Count;
+
+    /// <param name="first">What the frame is made of, with <paramref name="second"/>: it takes room for a polygon a command, and
+    /// for up to four more corners each.</param>
+    public void Begin(Vector2 window, DrawList first, DrawList second)
     {
         (Window, vertexCount) = (window, 0);
         polygons.Clear();
         parts.Clear();
+        int commands = first.Commands.Length + second.Commands.Length;
+        polygons.EnsureCapacity(commands);
+        int corners = first.Vertices.Length + second.Vertices.Length + 4 * commands;
+        if (vertices.Length < corners)
+            Array.Resize(ref vertices, corners);
     }
 
     /// <summary>Starts a part of the target, whose upper left corner is the origin of the polygons added to it.</summary>
@@ -29,12 +39,27 @@ internal sealed class Frame
 
     public void Add(Region region, scoped ReadOnlySpan<Vertex> polygon, bool isOpaque)
     {
+        // A puppet's part covers little of its canvas, and a software driver pays for clear pixels as for any others.
+        if (region.Inked.Size.X * region.Inked.Size.Y < Batcher.WorthCutting)
+            polygon = Polygons.CutToImagePart(polygon, region.Inked, stackalloc Vertex[polygon.Length + 4]);
+        if (polygon.Length < 3)
+            return;
         if (vertexCount + polygon.Length > vertices.Length)
             Array.Resize(ref vertices, Math.Max(2 * vertices.Length, vertexCount + polygon.Length));
         polygon.CopyTo(vertices.AsSpan(vertexCount));
-        polygons.Add((region, vertexCount, polygon.Length, isOpaque));
+
+        var area = parts[^1].Area;
+        Vector2 min = polygon[0].Position, max = min;
+        foreach (var corner in polygon)
+            (min, max) = (Vector2.Min(min, corner.Position), Vector2.Max(max, corner.Position));
+        var bounds = new Rect(min + area.Min, max + area.Min).Intersect(area);
+        var hash = new HashCode();
+        hash.Add(RuntimeHelpers.GetHashCode(region));
+        hash.Add(parts.Count);
+        hash.AddBytes(MemoryMarshal.AsBytes(polygon));
+        polygons.Add(new(region, vertexCount, polygon.Length, isOpaque, parts.Count - 1, bounds, hash.ToHashCode()));
         vertexCount += polygon.Length;
-        parts[^1] = (parts[^1].Area, polygons.Count);
+        parts[^1] = (area, polygons.Count);
     }
 
     /// <summary>Whether it would look exactly as another frame does.</summary>
@@ -44,13 +69,24 @@ internal sealed class Frame
             return false;
         for (int i = 0; i < polygons.Count; i++)
         {
-            var (mine, theirs) = (polygons[i], other.polygons[i]);
-            if (!ReferenceEquals(mine.Region, theirs.Region) || mine.VertexCount != theirs.VertexCount || mine.IsOpaque != theirs.IsOpaque)
+            if (!Same(i, other, i))
                 return false;
         }
-        // Bit for bit: a corner that moved by the least amount may already cover another pixel.
-        return MemoryMarshal.AsBytes(vertices.AsSpan(0, vertexCount)).SequenceEqual(MemoryMarshal.AsBytes(other.vertices.AsSpan(0, other.vertexCount)));
+        return true;
     }
+
+    /// <summary>Whether a polygon of this frame is drawn exactly as one of another frame.</summary>
+    public bool Same(int index, Frame other, int otherIndex)
+    {
+        var (mine, theirs) = (polygons[index], other.polygons[otherIndex]);
+        // Bit for bit: a corner that moved by the least amount may already cover another pixel.
+        return mine.Hash == theirs.Hash && ReferenceEquals(mine.Region, theirs.Region) && mine.IsOpaque == theirs.IsOpaque
+            && mine.Part == theirs.Part && mine.VertexCount == theirs.VertexCount
+            && MemoryMarshal.AsBytes(Corners(mine)).SequenceEqual(MemoryMarshal.AsBytes(other.Corners(theirs)));
+    }
+
+    /// <summary>The pixels of the target that a polygon may touch.</summary>
+    public Rect BoundsOf(int index) => polygons[index].Bounds;
 
     public void Draw(Batcher batcher)
     {
@@ -59,12 +95,39 @@ internal sealed class Frame
         {
             batcher.Begin(area);
             for (int i = start; i < end; i++)
-            {
-                var (region, first, count, isOpaque) = polygons[i];
-                batcher.Add(region, vertices.AsSpan(first, count), isOpaque);
-            }
+                batcher.Add(polygons[i].Region, Corners(polygons[i]), polygons[i].IsOpaque);
             batcher.Flush();
             start = end;
         }
     }
+
+    /// <summary>Draws only what lies in a part of the target, over a fill of the colour that the whole target is cleared to.</summary>
+    public void DrawWithin(Batcher batcher, Rect within, Region white, Colour clear)
+    {
+        batcher.Begin(new Rect(Vector2.Zero, Window), within);
+        Vertex Corner(float x, float y) => new(new(x, y), new(.5f, .5f), clear);
+        var (min, max) = within;
+        batcher.Add(white, [Corner(min.X, min.Y), Corner(max.X, min.Y), Corner(max.X, max.Y), Corner(min.X, max.Y)], isOpaque: true);
+        batcher.Flush();
+
+        int start = 0;
+        foreach (var (area, end) in parts)
+        {
+            if (area.Overlaps(within))
+            {
+                batcher.Begin(area, within);
+                for (int i = start; i < end; i++)
+                {
+                    if (polygons[i].Bounds.Overlaps(within))
+                        batcher.Add(polygons[i].Region, Corners(polygons[i]), polygons[i].IsOpaque);
+                }
+                batcher.Flush();
+            }
+            start = end;
+        }
+    }
+
+    private ReadOnlySpan<Vertex> Corners(in Polygon polygon) => vertices.AsSpan(polygon.FirstVertex, polygon.VertexCount);
+
+    private readonly record struct Polygon(Region Region, int FirstVertex, int VertexCount, bool IsOpaque, int Part, Rect Bounds, int Hash);
 }

@@ -12,19 +12,28 @@ public sealed class Renderer : IDisposable
     private static readonly TimeSpan StillPatience = TimeSpan.FromMinutes(5);
     private static readonly Xna.Color Night = new(0x17, 0x0E, 0x3A);
 
+    // The same as a fill, whose channels are cut down to whole steps of 1/255.
+    private static readonly Colour NightFill = new((Night.R + .5f) / 255, (Night.G + .5f) / 255, (Night.B + .5f) / 255, 1);
+
+    // Beyond this share of changed pixels, drawing all and copying it out would cost more than drawing all on the screen.
+    private const float MostRedrawnShare = .5f;
+
     private readonly GraphicsDevice device;
     private readonly ArtCatalog art;
     private readonly ImageStore images;
     private readonly Batcher batcher;
     private readonly Backdrop backdrop;
-    private Frame planned = new(), shown = new();
+    private readonly Canvas canvas;
+    private readonly Damage damage = new();
+    private Frame planned = new(), shown = new(), last;
     private bool isShown;
     private float viewScale;
 
     public Renderer(GraphicsDevice device, ArtCatalog art, RasterCache cache, ILog log)
     {
         (this.device, this.art) = (device, art);
-        (images, batcher, backdrop) = (new(device, cache, log), new(device), new(art));
+        (images, batcher, backdrop, canvas) = (new(device, cache, log), new(device), new(art), new(device));
+        last = planned;
     }
 
     /// <summary>How many painted images have gone into the textures so far: a frame that takes one in is not idle.</summary>
@@ -55,8 +64,9 @@ public sealed class Renderer : IDisposable
     public void Draw(DrawList list, Vector2 window)
     {
         Plan(list, window);
-        DrawPlanned();
-        // The target may be any render target, so what the screen shows is no longer known.
+        DrawLast();
+        images.EndFrame(viewScale);
+        // The target may be the screen, which then no longer shows what was drawn last.
         Forget();
     }
 
@@ -71,7 +81,7 @@ public sealed class Renderer : IDisposable
         var sides = backdrop.Around(view, window);
         images.Collect(Want(list) | Want(sides) ? FramePatience : TimeSpan.Zero);
 
-        planned.Begin(window);
+        (last = planned).Begin(window, sides, list);
         Texture2D? texture = null;
         Plan(sides, new Rect(Vector2.Zero, window), ref texture);
         Plan(list, view, ref texture);
@@ -82,14 +92,44 @@ public sealed class Renderer : IDisposable
         return false;
     }
 
-    /// <summary>Draws the frame planned last onto the target, which is then taken for the screen.</summary>
-    public void DrawPlanned()
+    /// <summary>
+    /// Draws the frame planned last onto the screen or another target that keeps nothing, which is then taken for the screen.
+    /// Where little has changed, only that is drawn, on a canvas that is then copied out.
+    /// </summary>
+    public void DrawPlanned(RenderTarget2D? target = null)
     {
-        device.Clear(ClearOptions.Target, Night, 0, 0);
-        planned.Draw(batcher);
+        float changed = isShown || canvas.IsCurrent ? damage.Between(shown, planned) : 1;
+        if (changed > MostRedrawnShare)
+        {
+            DrawLast();
+            canvas.IsCurrent = false;
+        }
+        else
+        {
+            device.SetRenderTarget(canvas.For(planned.Window));
+            if (!canvas.IsCurrent)
+            {
+                DrawLast();
+            }
+            else
+            {
+                foreach (var within in damage.Rects)
+                    planned.DrawWithin(batcher, within, images.White, NightFill);
+            }
+            device.SetRenderTarget(target);
+            canvas.CopyOut(batcher);
+            canvas.IsCurrent = true;
+        }
         (planned, shown, isShown) = (shown, planned, true);
         // Only now may a texture of the frame be let go.
         images.EndFrame(viewScale);
+    }
+
+    /// <summary>Draws the frame planned last in full onto the target that is set, and changes nothing else.</summary>
+    public void DrawLast()
+    {
+        device.Clear(ClearOptions.Target, Night, 0, 0);
+        last.Draw(batcher);
     }
 
     /// <summary>The screen may no longer show what was drawn last, as after the window was uncovered or its buffers lost.</summary>
@@ -97,6 +137,7 @@ public sealed class Renderer : IDisposable
 
     public void Dispose()
     {
+        canvas.Dispose();
         batcher.Dispose();
         images.Dispose();
     }
@@ -118,7 +159,7 @@ public sealed class Renderer : IDisposable
             var polygon = list.Vertices.Slice(command.FirstVertex, command.VertexCount);
             if (RegionOf(command, texture) is { } region)
             {
-                planned.Add(region, polygon, isOpaque: region.IsOpaque && IsSolidCover(polygon, area.Size));
+                planned.Add(region, polygon, isOpaque: (region.IsOpaque && IsSolidCover(polygon, area.Size)) || Hides(region, polygon));
                 texture = region.Sheet.Texture;
             }
         }
@@ -140,6 +181,20 @@ public sealed class Renderer : IDisposable
     /// <param name="texture">The texture being drawn from, which a near enough size of the image saves leaving.</param>
     private Region? RegionOf(DrawCommand command, Texture2D? texture = null) =>
         command.Image == null ? images.White : images.Find(command.Image, command.Magnification, texture);
+
+    // Where a polygon is sure to hide what lies behind it, it is drawn without blending, which a software driver takes as leave to
+    // skip whatever came before in the parts of the screen that it covers.
+    private static bool Hides(Region region, ReadOnlySpan<Vertex> polygon)
+    {
+        if (region.Solid.Size.X <= 0)
+            return false;
+        foreach (var corner in polygon)
+        {
+            if (corner.Colour.A < 1 || !region.Solid.Contains(corner.Uv))
+                return false;
+        }
+        return true;
+    }
 
     private static bool IsSolidCover(ReadOnlySpan<Vertex> polygon, Vector2 size)
     {

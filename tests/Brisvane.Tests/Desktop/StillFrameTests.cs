@@ -9,8 +9,8 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Brisvane.Tests.Desktop;
 
 /// <summary>
-/// The window draws a frame only when it would look otherwise than the one on the screen. Every frame that is left out is
-/// drawn here all the same, and must not differ from the screen by a single pixel.
+/// The window draws a frame only when it would look otherwise than the one on the screen, and then, where little has changed,
+/// only that. Every frame is drawn here in full all the same, and must not differ from the screen by a single pixel.
 /// </summary>
 [Collection(GraphicsThread.Users)]
 public sealed class StillFrameTests(GraphicsThread graphics)
@@ -118,13 +118,13 @@ public sealed class StillFrameTests(GraphicsThread graphics)
                 window.Renderer.Complete(list, size);
                 window.Device.SetRenderTarget(shown);
                 bool isNew = window.Renderer.Plan(list, size);
-                if (!isNew)
-                    window.Device.SetRenderTarget(check);
-                window.Renderer.DrawPlanned();
+                if (isNew)
+                    window.Renderer.DrawPlanned(shown);
+                window.Device.SetRenderTarget(check);
+                window.Renderer.DrawLast();
                 window.Device.SetRenderTarget(null);
                 drawn += isNew ? 1 : 0;
-                if (!isNew)
-                    Assert.Equal(Pixels(shown), Pixels(check!));
+                Assert.Equal(Pixels(check!), Pixels(shown));
             }
             return drawn;
         }
