@@ -31,8 +31,12 @@ internal sealed class Frame
         polygons.EnsureCapacity(commands);
         int corners = first.Vertices.Length + second.Vertices.Length + 4 * commands;
         if (vertices.Length < corners)
-            Array.Resize(ref vertices, corners);
+            Array.Resize(ref vertices, Math.Max(corners, 2 * vertices.Length));
+        Area = 0;
     }
+
+    /// <summary>How many pixels its polygons cover together, counting those that overlap as often as they are drawn.</summary>
+    public float Area { get; private set; }
 
     /// <summary>Starts a part of the target, whose upper left corner is the origin of the polygons added to it.</summary>
     public void BeginPart(Rect area) => parts.Add((area, polygons.Count));
@@ -58,6 +62,7 @@ internal sealed class Frame
         hash.Add(parts.Count);
         hash.AddBytes(MemoryMarshal.AsBytes(polygon));
         polygons.Add(new(region, vertexCount, polygon.Length, isOpaque, parts.Count - 1, bounds, hash.ToHashCode()));
+        Area += AreaOf(bounds);
         vertexCount += polygon.Length;
         parts[^1] = (area, polygons.Count);
     }
@@ -83,6 +88,15 @@ internal sealed class Frame
         return mine.Hash == theirs.Hash && ReferenceEquals(mine.Region, theirs.Region) && mine.IsOpaque == theirs.IsOpaque
             && mine.Part == theirs.Part && mine.VertexCount == theirs.VertexCount
             && MemoryMarshal.AsBytes(Corners(mine)).SequenceEqual(MemoryMarshal.AsBytes(other.Corners(theirs)));
+    }
+
+    /// <summary>How many pixels the polygons cover in a part of the target, counted as <see cref="Area"/> is.</summary>
+    public float AreaWithin(Rect within)
+    {
+        float area = 0;
+        foreach (var polygon in polygons)
+            area += AreaOf(polygon.Bounds.Intersect(within));
+        return area;
     }
 
     /// <summary>The pixels of the target that a polygon may touch.</summary>
@@ -126,6 +140,8 @@ internal sealed class Frame
             start = end;
         }
     }
+
+    private static float AreaOf(Rect rect) => Math.Max(0, rect.Size.X) * Math.Max(0, rect.Size.Y);
 
     private ReadOnlySpan<Vertex> Corners(in Polygon polygon) => vertices.AsSpan(polygon.FirstVertex, polygon.VertexCount);
 

@@ -15,8 +15,6 @@ public sealed class Renderer : IDisposable
     // The same as a fill, whose channels are cut down to whole steps of 1/255.
     private static readonly Colour NightFill = new((Night.R + .5f) / 255, (Night.G + .5f) / 255, (Night.B + .5f) / 255, 1);
 
-    // Beyond this share of changed pixels, drawing all and copying it out would cost more than drawing all on the screen.
-    private const float MostRedrawnShare = .5f;
 
     private readonly GraphicsDevice device;
     private readonly ArtCatalog art;
@@ -98,8 +96,7 @@ public sealed class Renderer : IDisposable
     /// </summary>
     public void DrawPlanned(RenderTarget2D? target = null)
     {
-        float changed = isShown || canvas.IsCurrent ? damage.Between(shown, planned) : 1;
-        if (changed > MostRedrawnShare)
+        if (!IsWorthRedrawingInPart())
         {
             DrawLast();
             canvas.IsCurrent = false;
@@ -125,6 +122,18 @@ public sealed class Renderer : IDisposable
         images.EndFrame(viewScale);
     }
 
+    // Drawing again only where the frame has changed pays when that, with copying the canvas out, fills fewer pixels than the
+    // whole frame does, which is most of what a software driver spends.
+    private bool IsWorthRedrawingInPart()
+    {
+        if ((!isShown && !canvas.IsCurrent) || damage.Between(shown, planned) >= 1)
+            return false;
+        float window = planned.Window.X * planned.Window.Y, partly = window;
+        foreach (var within in damage.Rects)
+            partly += planned.AreaWithin(within) + within.Size.X * within.Size.Y;
+        return partly < planned.Area;
+    }
+
     /// <summary>Draws the frame planned last in full onto the target that is set, and changes nothing else.</summary>
     public void DrawLast()
     {
@@ -133,7 +142,7 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>The screen may no longer show what was drawn last, as after the window was uncovered or its buffers lost.</summary>
-    public void Forget() => isShown = false;
+    public void Forget() => isShown = canvas.IsCurrent = false;
 
     public void Dispose()
     {

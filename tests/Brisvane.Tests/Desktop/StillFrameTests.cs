@@ -79,7 +79,10 @@ public sealed class StillFrameTests(GraphicsThread graphics)
     {
         var card = root.AddChild(new Camera { HalfHeight = 640, Sorting = Sorting.ByPanel }).Node;
         card.Name = "Card";
+        // Layers over the whole card make it worth drawing again only where something has moved, as the window does then.
         card.AddChild(new Sprite("bg_play_1"));
+        card.AddChild(new Sprite("bg_title") { Colour = Colour.White.Faded(.4f) });
+        card.AddChild(new Box { Size = new(720, 1280), Colour = Colour.Hex(0x100830, .5f) });
         card.AddChild(new Sprite("block_red", 128, 128), -150, 200).Node.Name = "Block";
         var title = card.AddChild(new Label("Level Complete!", Style), y: 400);
         title.Node.Name = "Title";
