@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -16,6 +17,12 @@ public sealed record Raster(int Width, int Height, uint[] Pixels)
     /// <summary>The part of the image, from 0 to 1, outside which it is quite clear, with a pixel to spare for filtering.</summary>
     public Rect Inked { get; } = FindInk(Width, Height, Pixels);
 
+    /// <summary>
+    /// The largest upright rectangle, from 0 to 1 like <see cref="Inked"/>, in which filtering meets only wholly opaque pixels:
+    /// what is drawn from it hides what lies behind. Empty when there is none.
+    /// </summary>
+    public Rect Solid { get; } = FindSolid(Width, Height, Pixels);
+
     /// <summary>The length of the pixels that a bitmap makes, border included.</summary>
     public static int LengthOf(SKBitmap bitmap) => (bitmap.Width + 2 * Border) * (bitmap.Height + 2 * Border);
 
@@ -33,6 +40,45 @@ public sealed record Raster(int Width, int Height, uint[] Pixels)
             (row[0], row[^1]) = (from[0], from[^1]);
         }
         return new(width, height, pixels);
+    }
+
+    // The largest rectangle under the skyline of opaque columns that each row ends, found a row at a time with a stack of the
+    // runs that are still open.
+    private static Rect FindSolid(int width, int height, uint[] pixels)
+    {
+        var pool = ArrayPool<int>.Shared;
+        int[] heights = pool.Rent(width), starts = pool.Rent(width + 1), tops = pool.Rent(width + 1);
+        Array.Clear(heights, 0, width);
+        (int Area, int Left, int Top, int Right, int Bottom) best = default;
+        for (int y = 0; y < height; y++)
+        {
+            var row = pixels.AsSpan(y * width, width);
+            int depth = 0;
+            for (int x = 0; x <= width; x++)
+            {
+                int tall = 0, start = x;
+                if (x < width)
+                    tall = heights[x] = row[x] >> 24 == byte.MaxValue ? heights[x] + 1 : 0;
+                while (depth > 0 && tops[depth - 1] >= tall)
+                {
+                    (start, int shelf) = (starts[--depth], tops[depth]);
+                    if (shelf * (x - start) > best.Area)
+                        best = (shelf * (x - start), start, y + 1 - shelf, x, y + 1);
+                }
+                (starts[depth], tops[depth]) = (start, tall);
+                depth++;
+            }
+        }
+        pool.Return(heights);
+        pool.Return(starts);
+        pool.Return(tops);
+
+        // Filtering reaches half a pixel beyond where it samples, so a pixel is given up on each side.
+        var (_, minX, minY, maxX, maxY) = best;
+        if (maxX - minX <= 2 || maxY - minY <= 2)
+            return default;
+        Vector2 size = new(width, height), border = new(Border);
+        return new((new Vector2(minX + 1, minY + 1) - border) / (size - 2 * border), (new Vector2(maxX - 1, maxY - 1) - border) / (size - 2 * border));
     }
 
     private static Rect FindInk(int width, int height, uint[] pixels)

@@ -6,10 +6,14 @@ namespace Brisvane.Desktop.Rendering;
 /// <summary>Gathers convex polygons into as few draw calls as their textures allow.</summary>
 internal sealed class Batcher(GraphicsDevice device) : IDisposable
 {
+    /// <summary>The share of its image that a polygon's ink must cover for the rest not to be worth cutting away.</summary>
+    public const float WorthCutting = .6f;
+
     private const int MostVertices = 8192;
-    private const float WorthCutting = .6f;
+
 
     private readonly SpriteEffect effect = new(device);
+    private readonly RasterizerState scissored = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     private readonly VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[MostVertices];
     private readonly short[] indices = new short[3 * MostVertices];
     private (Texture2D? Texture, bool IsOpaque) state;
@@ -20,21 +24,22 @@ internal sealed class Batcher(GraphicsDevice device) : IDisposable
     public Texture2D? Texture => state.Texture;
 
     /// <summary>Starts drawing into a part of the target, whose upper left corner becomes the origin.</summary>
-    public void Begin(Rect area)
+    /// <param name="within">Where in the target pixels may change, if not everywhere.</param>
+    /// <param name="sampler">Linear, unless each pixel takes exactly one of the texture's own.</param>
+    public void Begin(Rect area, Rect? within = null, SamplerState? sampler = null)
     {
         device.Viewport = new((int)area.Min.X, (int)area.Min.Y, (int)area.Size.X, (int)area.Size.Y);
         device.DepthStencilState = DepthStencilState.None;
-        device.RasterizerState = RasterizerState.CullNone;
-        device.SamplerStates[0] = SamplerState.LinearClamp;
+        device.RasterizerState = within == null ? RasterizerState.CullNone : scissored;
+        if (within is (var min, var max))
+            device.ScissorRectangle = new((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
+        device.SamplerStates[0] = sampler ?? SamplerState.LinearClamp;
         effect.CurrentTechnique.Passes[0].Apply();
     }
 
     /// <param name="isOpaque">Nothing shows through the polygon, so it need not be blended.</param>
     public void Add(Region region, scoped ReadOnlySpan<Vertex> polygon, bool isOpaque)
     {
-        // A puppet's part covers little of its canvas, and a software driver pays for clear pixels as for any others.
-        if (region.Inked.Size.X * region.Inked.Size.Y < WorthCutting)
-            polygon = Polygons.CutToImagePart(polygon, region.Inked, stackalloc Vertex[polygon.Length + 4]);
         if (state != (region.Sheet.Texture, isOpaque) || vertexCount + polygon.Length > MostVertices)
             Flush();
         state = (region.Sheet.Texture, isOpaque);
@@ -63,5 +68,9 @@ internal sealed class Batcher(GraphicsDevice device) : IDisposable
         (vertexCount, indexCount) = (0, 0);
     }
 
-    public void Dispose() => effect.Dispose();
+    public void Dispose()
+    {
+        effect.Dispose();
+        scissored.Dispose();
+    }
 }

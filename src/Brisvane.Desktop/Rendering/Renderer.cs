@@ -12,16 +12,26 @@ public sealed class Renderer : IDisposable
     private static readonly TimeSpan StillPatience = TimeSpan.FromMinutes(5);
     private static readonly Xna.Color Night = new(0x17, 0x0E, 0x3A);
 
+    // The same as a fill, whose channels are cut down to whole steps of 1/255.
+    private static readonly Colour NightFill = new((Night.R + .5f) / 255, (Night.G + .5f) / 255, (Night.B + .5f) / 255, 1);
+
+
     private readonly GraphicsDevice device;
     private readonly ArtCatalog art;
     private readonly ImageStore images;
     private readonly Batcher batcher;
     private readonly Backdrop backdrop;
+    private readonly Canvas canvas;
+    private readonly Damage damage = new();
+    private Frame planned = new(), shown = new(), last;
+    private bool isShown;
+    private float viewScale;
 
     public Renderer(GraphicsDevice device, ArtCatalog art, RasterCache cache, ILog log)
     {
         (this.device, this.art) = (device, art);
-        (images, batcher, backdrop) = (new(device, cache, log), new(device), new(art));
+        (images, batcher, backdrop, canvas) = (new(device, cache, log), new(device), new(art), new(device));
+        last = planned;
     }
 
     /// <summary>How many painted images have gone into the textures so far: a frame that takes one in is not idle.</summary>
@@ -51,18 +61,92 @@ public sealed class Renderer : IDisposable
     /// <summary>Draws a frame in its view, and the backdrop around it, onto a target of the window's size.</summary>
     public void Draw(DrawList list, Vector2 window)
     {
+        Plan(list, window);
+        DrawLast();
+        images.EndFrame(viewScale);
+        // The target may be the screen, which then no longer shows what was drawn last.
+        Forget();
+    }
+
+    /// <summary>
+    /// Works out what a frame would draw, as <see cref="Draw"/> does, and whether that differs from what the screen shows. A
+    /// frame that differs must be drawn with <see cref="DrawPlanned"/> before the next is planned.
+    /// </summary>
+    /// <returns>False when the screen shows exactly this already, so that it need not be drawn again.</returns>
+    public bool Plan(DrawList list, Vector2 window)
+    {
         var view = View.In(window);
         var sides = backdrop.Around(view, window);
         images.Collect(Want(list) | Want(sides) ? FramePatience : TimeSpan.Zero);
 
-        device.Clear(ClearOptions.Target, Night, 0, 0);
-        Draw(sides, new Rect(Vector2.Zero, window));
-        Draw(list, view);
-        images.EndFrame(View.Scale(view.Size));
+        (last = planned).Begin(window, sides, list);
+        Texture2D? texture = null;
+        Plan(sides, new Rect(Vector2.Zero, window), ref texture);
+        Plan(list, view, ref texture);
+        viewScale = View.Scale(view.Size);
+        if (!isShown || !planned.LooksLike(shown))
+            return true;
+        images.EndFrame(viewScale);
+        return false;
     }
+
+    /// <summary>
+    /// Draws the frame planned last onto the screen or another target that keeps nothing, which is then taken for the screen.
+    /// Where little has changed, only that is drawn, on a canvas that is then copied out.
+    /// </summary>
+    public void DrawPlanned(RenderTarget2D? target = null)
+    {
+        if (!IsWorthRedrawingInPart())
+        {
+            DrawLast();
+            canvas.IsCurrent = false;
+        }
+        else
+        {
+            device.SetRenderTarget(canvas.For(planned.Window));
+            if (!canvas.IsCurrent)
+            {
+                DrawLast();
+            }
+            else
+            {
+                foreach (var within in damage.Rects)
+                    planned.DrawWithin(batcher, within, images.White, NightFill);
+            }
+            device.SetRenderTarget(target);
+            canvas.CopyOut(batcher);
+            canvas.IsCurrent = true;
+        }
+        (planned, shown, isShown) = (shown, planned, true);
+        // Only now may a texture of the frame be let go.
+        images.EndFrame(viewScale);
+    }
+
+    // Drawing again only where the frame has changed pays when that, with copying the canvas out, fills fewer pixels than the
+    // whole frame does, which is most of what a software driver spends.
+    private bool IsWorthRedrawingInPart()
+    {
+        if ((!isShown && !canvas.IsCurrent) || damage.Between(shown, planned) >= 1)
+            return false;
+        float window = planned.Window.X * planned.Window.Y, partly = window;
+        foreach (var within in damage.Rects)
+            partly += planned.AreaWithin(within) + within.Size.X * within.Size.Y;
+        return partly < planned.Area;
+    }
+
+    /// <summary>Draws the frame planned last in full onto the target that is set, and changes nothing else.</summary>
+    public void DrawLast()
+    {
+        device.Clear(ClearOptions.Target, Night, 0, 0);
+        last.Draw(batcher);
+    }
+
+    /// <summary>The screen may no longer show what was drawn last, as after the window was uncovered or its buffers lost.</summary>
+    public void Forget() => isShown = canvas.IsCurrent = false;
 
     public void Dispose()
     {
+        canvas.Dispose();
         batcher.Dispose();
         images.Dispose();
     }
@@ -75,16 +159,19 @@ public sealed class Renderer : IDisposable
         return isWorthWaiting;
     }
 
-    private void Draw(DrawList list, Rect area)
+    // The texture that the polygons so far come from goes on from the backdrop into the view, as one batch would.
+    private void Plan(DrawList list, Rect area, ref Texture2D? texture)
     {
-        batcher.Begin(area);
+        planned.BeginPart(area);
         foreach (var command in list.Commands[FirstVisible(list, area.Size)..])
         {
             var polygon = list.Vertices.Slice(command.FirstVertex, command.VertexCount);
-            if (RegionOf(command, batcher.Texture) is { } region)
-                batcher.Add(region, polygon, isOpaque: region.IsOpaque && IsSolidCover(polygon, area.Size));
+            if (RegionOf(command, texture) is { } region)
+            {
+                planned.Add(region, polygon, isOpaque: (region.IsOpaque && IsSolidCover(polygon, area.Size)) || Hides(region, polygon));
+                texture = region.Sheet.Texture;
+            }
         }
-        batcher.Flush();
     }
 
     // Filling the view is most of a software driver's work, so whatever lies under an opaque background is left out.
@@ -103,6 +190,20 @@ public sealed class Renderer : IDisposable
     /// <param name="texture">The texture being drawn from, which a near enough size of the image saves leaving.</param>
     private Region? RegionOf(DrawCommand command, Texture2D? texture = null) =>
         command.Image == null ? images.White : images.Find(command.Image, command.Magnification, texture);
+
+    // Where a polygon is sure to hide what lies behind it, it is drawn without blending, which a software driver takes as leave to
+    // skip whatever came before in the parts of the screen that it covers.
+    private static bool Hides(Region region, ReadOnlySpan<Vertex> polygon)
+    {
+        if (region.Solid.Size.X <= 0)
+            return false;
+        foreach (var corner in polygon)
+        {
+            if (corner.Colour.A < 1 || !region.Solid.Contains(corner.Uv))
+                return false;
+        }
+        return true;
+    }
 
     private static bool IsSolidCover(ReadOnlySpan<Vertex> polygon, Vector2 size)
     {

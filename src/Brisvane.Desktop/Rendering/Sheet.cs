@@ -5,7 +5,9 @@ using Xna = Microsoft.Xna.Framework;
 namespace Brisvane.Desktop.Rendering;
 
 /// <summary>Where a painted image lies. It is gone once its sheet is dropped.</summary>
-internal sealed record Region(Sheet Sheet, Rect Uv, bool IsOpaque, Rect Inked);
+/// <param name="Inked">As <see cref="Raster.Inked"/>.</param>
+/// <param name="Solid">As <see cref="Raster.Solid"/>.</param>
+internal sealed record Region(Sheet Sheet, Rect Uv, bool IsOpaque, Rect Inked, Rect Solid);
 
 /// <summary>A texture, or a part of one, that is filled with images, shelf by shelf.</summary>
 internal sealed class Sheet(Texture2D texture, Xna.Rectangle area) : IDisposable
@@ -51,7 +53,7 @@ internal sealed class Sheet(Texture2D texture, Xna.Rectangle area) : IDisposable
 
         Vector2 corner = new(x, y), border = new(Raster.Border), size = new(texture.Width, texture.Height);
         var uv = new Rect((corner + border) / size, (corner + new Vector2(raster.Width, raster.Height) - border) / size);
-        return new(this, uv, raster.IsOpaque, raster.Inked);
+        return new(this, uv, raster.IsOpaque, raster.Inked, raster.Solid);
     }
 
     public void Dispose()

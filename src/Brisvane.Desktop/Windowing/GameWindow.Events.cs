@@ -47,6 +47,8 @@ internal sealed partial class GameWindow
                     stage.Keyboard.Type(heard.ReadText());
                     break;
                 case SdlEventType.Window:
+                    // Uncovered, resized, restored or refocused, the window may have lost its picture or show it anew.
+                    renderer.Forget();
                     HearChange(heard.Change);
                     break;
             }

@@ -86,6 +86,7 @@ internal sealed partial class GameWindow : Xna.Game, IWindow
         var cache = new RasterCache(stage.Host.Art, RasterCache.UsersFolder);
         using (renderer = new(GraphicsDevice, stage.Host.Art, cache, log))
         {
+            GraphicsDevice.DeviceReset += (_, _) => renderer.Forget();
             Task.Run(cache.Trim);
             Run();
             LeaveAsItCloses();
@@ -123,7 +124,16 @@ internal sealed partial class GameWindow : Xna.Game, IWindow
         }
     }
 
-    protected override void Draw(Xna.GameTime gameTime) => renderer.Draw(drawer.Draw(stage), size);
+    // A frame that would look just as the one on the screen is not drawn again: the loop waits for the next tick instead.
+    protected override bool BeginDraw()
+    {
+        if (renderer.Plan(drawer.Draw(stage), size))
+            return true;
+        pacer.Wait();
+        return false;
+    }
+
+    protected override void Draw(Xna.GameTime gameTime) => renderer.DrawPlanned();
 
     // The wait comes between showing a frame and reading the events, so that input is as fresh as it can be.
     protected override void EndDraw()

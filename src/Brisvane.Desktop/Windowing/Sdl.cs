@@ -55,6 +55,9 @@ public static unsafe partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_SetWindowFullscreen")]
     internal static partial int SetFullScreen(nint window, uint flags);
 
+    [LibraryImport(Library, EntryPoint = "SDL_SetWindowSize")]
+    public static partial void SetSize(nint window, int width, int height);
+
     [LibraryImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
     internal static partial void SetMinimumSize(nint window, int width, int height);
 

@@ -6,6 +6,9 @@ namespace Brisvane.Tests.Desktop;
 /// <summary>A process has one graphics device, tied to the thread that made it. Tests take turns on that thread.</summary>
 public sealed class GraphicsThread : IDisposable
 {
+    /// <summary>The tests that draw, which share the one device.</summary>
+    public const string Users = "graphics";
+
     private readonly BlockingCollection<Task> jobs = [];
     private HiddenWindow? window;
 
@@ -32,3 +35,6 @@ public sealed class GraphicsThread : IDisposable
         job.GetAwaiter().GetResult();
     }
 }
+
+[CollectionDefinition(GraphicsThread.Users)]
+public sealed class GraphicsUsers : ICollectionFixture<GraphicsThread>;

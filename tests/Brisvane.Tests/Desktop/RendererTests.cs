@@ -5,7 +5,8 @@ using Brisvane.Workshop.Shots;
 
 namespace Brisvane.Tests.Desktop;
 
-public sealed class RendererTests(GraphicsThread graphics) : IClassFixture<GraphicsThread>
+[Collection(GraphicsThread.Users)]
+public sealed class RendererTests(GraphicsThread graphics)
 {
     private static readonly Vector2 Small = new(180, 320);
 

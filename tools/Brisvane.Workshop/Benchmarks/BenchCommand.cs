@@ -42,6 +42,8 @@ public static class BenchCommand
             minimised_cpu_percent = Round(program.MinimisedCpu * 100),
             countdown_bytes_per_second = Round(idles.Max(idle => idle.BytesPerFrame) * Time.TicksPerSecond),
             level_list_tick_ms_p99 = Round(scrolling.TickMs(.99)),
+            still_title_cpu_percent = Round(program.StillTitleCpu * 100),
+            still_lobby_cpu_percent = Round(program.StillLobbyCpu * 100),
         }));
     }
 

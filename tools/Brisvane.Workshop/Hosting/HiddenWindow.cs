@@ -33,6 +33,10 @@ public sealed class HiddenWindow : IDisposable
         };
         graphics.ApplyChanges();
         Device = graphics.GraphicsDevice;
+        // A window that is never shown keeps the size it was made with, and the driver draws no more of the back buffer
+        // than that: 480 rows of its 1280, which would leave most of every frame undrawn and unpaid for.
+        Sdl.SetSize(game.Window.Handle, (int)View.DesignSize.X, (int)View.DesignSize.Y);
+        Device.Present();
         Renderer = new(Device, PackagedContent.Art, new RasterCache(PackagedContent.Art, RasterCache.UsersFolder), log);
     }
 
