@@ -16,18 +16,6 @@ public sealed class SystemNotificationTests
     private const string Awkward = """Die <Laternen> & "Lichter" leuchten""";
     private const string Icon = @"C:\Games\Brisvane\Brisvane.png";
 
-    private static readonly DateTimeOffset EightInTheEvening = new(2026, 5, 13, 20, 0, 0, TimeSpan.Zero);
-
-    private static readonly (string Day, int Title, int Body)[] Expected =
-    [
-        ("2026-05-14", TextId.Reminder1Title, TextId.Reminder1Body),
-        ("2026-05-15", TextId.Reminder2Title, TextId.Reminder2Body),
-        ("2026-05-16", TextId.Reminder3Title, TextId.Reminder3Body),
-        ("2026-05-20", TextId.Reminder1Title, TextId.Reminder1Body),
-        ("2026-05-28", TextId.Reminder2Title, TextId.Reminder2Body),
-        ("2026-06-12", TextId.Reminder3Title, TextId.Reminder3Body),
-    ];
-
     private readonly RecordingLog log = new();
 
     public static TheoryData<string> Systems => ["Windows", "macOS"];
@@ -48,7 +36,7 @@ public sealed class SystemNotificationTests
         // Windows offers no badge to a program without a package.
         Assert.Equal([$"Register {ToastReminders.AppId} Brisvane {Icon}", "RemoveAllShown", "UnscheduleAll"], start);
         Assert.Equal(
-            Expected.Select((toast, i) => $"Schedule reminder-{i + 1} {NotificationManager.ChannelId} {toast.Day} 19:30:00 ToastGeneric: "
+            ReminderDays.Expected.Select((toast, i) => $"Schedule reminder-{i + 1} {NotificationManager.ChannelId} {toast.Day} 19:30:00 ToastGeneric: "
                 + $"{KX_Text.Get(toast.Title)} / {KX_Text.Get(toast.Body)}"),
             leaving);
         Assert.Contains(Awkward, leaving[0]);
@@ -71,7 +59,7 @@ public sealed class SystemNotificationTests
 
         string[] takenBack = ["RemoveAllDelivered", "SetBadge 0", "RemoveAllPending"];
         Assert.Equal(takenBack, start);
-        var requested = Expected.Select((request, i) => $"{request.Day} 19:30:00 badge 1: {KX_Text.Get(request.Title)} / {KX_Text.Get(request.Body)}");
+        var requested = ReminderDays.Expected.Select((request, i) => $"{request.Day} 19:30:00 badge 1: {KX_Text.Get(request.Title)} / {KX_Text.Get(request.Body)}");
         Assert.Equal(
             [
                 "RequestPermission",
@@ -163,7 +151,7 @@ public sealed class SystemNotificationTests
         }).ToTitle();
         Save.Data.SetLanguage(Language.DE);
         TableDataManager.Instance.Load_TD_Text(Language.DE);
-        game.Clock.Now = EightInTheEvening;
+        game.Clock.Now = ReminderDays.EightInTheEvening;
         return game;
     }
 

@@ -18,8 +18,6 @@ public sealed class SystemdTimersTests
     // A title that a shell would take apart, and the service manager too unless its "$" is doubled.
     private const string Awkward = """Die "Laternen" leuchten; $HOME `id` 'rm -rf ~' & 100 %""";
 
-    private static readonly DateTimeOffset EightInTheEvening = new(2026, 5, 13, 20, 0, 0, TimeSpan.Zero);
-
     private readonly RecordingLog log = new();
 
     [Fact]
@@ -36,7 +34,7 @@ public sealed class SystemdTimersTests
         }).ToTitle();
         Save.Data.SetLanguage(Language.DE);
         TableDataManager.Instance.Load_TD_Text(Language.DE);
-        game.Clock.Now = EightInTheEvening;
+        game.Clock.Now = ReminderDays.EightInTheEvening;
 
         game.Stage.SetFocused(false);
         var set = Calls(manager, timers).Where(call => call[0] == "systemd-run").ToList();
@@ -50,17 +48,8 @@ public sealed class SystemdTimersTests
                 "--reminder-body=" + KX_Text.Get(TextId.Reminder1Body), "--reminder-due=2026-05-14T19:30:00",
             ],
             set[0]);
-        (string Day, int Title, int Body)[] expected =
-        [
-            ("2026-05-14", TextId.Reminder1Title, TextId.Reminder1Body),
-            ("2026-05-15", TextId.Reminder2Title, TextId.Reminder2Body),
-            ("2026-05-16", TextId.Reminder3Title, TextId.Reminder3Body),
-            ("2026-05-20", TextId.Reminder1Title, TextId.Reminder1Body),
-            ("2026-05-28", TextId.Reminder2Title, TextId.Reminder2Body),
-            ("2026-06-12", TextId.Reminder3Title, TextId.Reminder3Body),
-        ];
         Assert.Equal(
-            expected.Select((timer, i) =>
+            ReminderDays.Expected.Select((timer, i) =>
                 $"--unit=brisvane-reminder-{i + 1} --on-calendar={timer.Day} 19:30:00 "
                 + $"--reminder-title={KX_Text.Get(timer.Title).Replace("$", "$$")} --reminder-body={KX_Text.Get(timer.Body)}"),
             set.Select(call => string.Join(' ', call[3], call[5], call[12], call[13])));
