@@ -11,7 +11,6 @@ internal sealed class Batcher(GraphicsDevice device) : IDisposable
 
     private const int MostVertices = 8192;
 
-
     private readonly SpriteEffect effect = new(device);
     private readonly RasterizerState scissored = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     private readonly VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[MostVertices];

@@ -15,7 +15,6 @@ public sealed class Renderer : IDisposable
     // The same as a fill, whose channels are cut down to whole steps of 1/255.
     private static readonly Colour NightFill = new((Night.R + .5f) / 255, (Night.G + .5f) / 255, (Night.B + .5f) / 255, 1);
 
-
     private readonly GraphicsDevice device;
     private readonly ArtCatalog art;
     private readonly ImageStore images;
