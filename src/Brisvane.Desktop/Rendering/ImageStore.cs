@@ -28,7 +28,7 @@ internal sealed class ImageStore(GraphicsDevice device, RasterCache cache, ILog 
     public long TakenIn { get; private set; }
 
     /// <summary>What a polygon without an image is filled with.</summary>
-    public Region White => field ??= atlas.Add(new(4, 4, [.. Enumerable.Repeat(uint.MaxValue, 16)]), frame, keep: true);
+    public Region White => field ??= atlas.Add(new(4, 4, [.. Enumerable.Repeat(uint.MaxValue, 16)]), frame, keep: true) with { IsBlank = true };
 
     /// <summary>Paints a small stand-in of every picture, so that none is ever missing when it first appears.</summary>
     public void Preload(IEnumerable<Picture> pictures, float viewScale, bool urgent)

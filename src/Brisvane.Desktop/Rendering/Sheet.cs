@@ -7,7 +7,8 @@ namespace Brisvane.Desktop.Rendering;
 /// <summary>Where a painted image lies. It is gone once its sheet is dropped.</summary>
 /// <param name="Inked">As <see cref="Raster.Inked"/>.</param>
 /// <param name="Solid">As <see cref="Raster.Solid"/>.</param>
-internal sealed record Region(Sheet Sheet, Rect Uv, bool IsOpaque, Rect Inked, Rect Solid);
+/// <param name="IsBlank">Every pixel is white, so that a polygon filled with it has the colour of its corners alone.</param>
+internal sealed record Region(Sheet Sheet, Rect Uv, bool IsOpaque, Rect Inked, Rect Solid, bool IsBlank = false);
 
 /// <summary>A texture, or a part of one, that is filled with images, shelf by shelf.</summary>
 internal sealed class Sheet(Texture2D texture, Xna.Rectangle area) : IDisposable

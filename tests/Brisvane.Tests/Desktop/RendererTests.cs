@@ -42,6 +42,27 @@ public sealed class RendererTests(GraphicsThread graphics)
         Assert.Equal(first, window.Photograph(Filled(backgrounds[0]), Small));
     });
 
+    [Fact]
+    public void A_large_fill_over_a_picture_has_the_colours_that_small_fills_give_it() => graphics.Run(window =>
+    {
+        // A large one is drawn without a texture, small ones in the batch of the pictures, as a white picture tinted.
+        var background = PackagedContent.Art["bg_title"];
+        var shade = new Colour(.05f, .03f, .21f, .74f);
+        var whole = Filled(background);
+        whole.Add(null, Corners(Vector2.Zero, Small, shade), magnification: 1);
+        var tiled = Filled(background);
+        for (float y = 0; y < Small.Y; y += 40)
+        {
+            for (float x = 0; x < Small.X; x += 60)
+                tiled.Add(null, Corners(new(x, y), new(x + 60, y + 40), shade), magnification: 1);
+        }
+
+        Assert.Equal(window.Photograph(tiled, Small), window.Photograph(whole, Small));
+    });
+
+    private static Vertex[] Corners(Vector2 min, Vector2 max, Colour colour) =>
+        [new(min, Vector2.Zero, colour), new(new(max.X, min.Y), Vector2.UnitX, colour), new(max, Vector2.One, colour), new(new(min.X, max.Y), Vector2.UnitY, colour)];
+
     private static DrawList Filled(Picture picture)
     {
         var list = new DrawList();
