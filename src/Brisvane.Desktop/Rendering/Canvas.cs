@@ -3,8 +3,9 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Brisvane.Desktop.Rendering;
 
 /// <summary>
-/// The frame drawn last, kept off the screen, so that a frame in which little moves is drawn only where it moved and then
-/// copied out whole. A window's own buffers are not known to keep anything from one frame to the next.
+/// A picture of the window's size kept off the screen and copied onto it: the frame drawn last, so that a frame in which little
+/// moves is drawn only where it moved and then copied out whole, since a window's own buffers are not known to keep anything from
+/// one frame to the next; or the still part that lies under every frame.
 /// </summary>
 internal sealed class Canvas(GraphicsDevice device) : IDisposable
 {
@@ -28,12 +29,14 @@ internal sealed class Canvas(GraphicsDevice device) : IDisposable
     }
 
     /// <summary>Copies it pixel for pixel onto the target that is set.</summary>
-    public void CopyOut(Batcher batcher)
+    /// <param name="within">The part to copy, in whole pixels, if not all.</param>
+    public void CopyOut(Batcher batcher, Rect? within = null)
     {
         var size = new Vector2(target!.Width, target.Height);
+        var (min, max) = within ?? new Rect(Vector2.Zero, size);
         batcher.Begin(new Rect(Vector2.Zero, size), sampler: SamplerState.PointClamp);
-        Vertex Corner(float x, float y) => new(new Vector2(x, y) * size, new(x, y), Colour.White);
-        batcher.Add(whole!, [Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1)], isOpaque: true);
+        Vertex Corner(float x, float y) => new(new(x, y), new Vector2(x, y) / size, Colour.White);
+        batcher.Add(whole!, [Corner(min.X, min.Y), Corner(max.X, min.Y), Corner(max.X, max.Y), Corner(min.X, max.Y)], isOpaque: true);
         batcher.Flush();
     }
 

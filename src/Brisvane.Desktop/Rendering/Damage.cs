@@ -84,8 +84,11 @@ internal sealed class Damage
     {
         int left = Math.Max(0, (int)Math.Floor(bounds.Min.X / Tile)), right = Math.Min(columns, (int)Math.Ceiling(bounds.Max.X / Tile));
         int top = Math.Max(0, (int)Math.Floor(bounds.Min.Y / Tile)), bottom = Math.Min(rows, (int)Math.Ceiling(bounds.Max.Y / Tile));
+        // A polygon beyond the target has bounds that are empty, and may lie past the last tile.
+        if (left >= right)
+            return;
         for (int row = top; row < bottom; row++)
-            Array.Fill(tiles, true, row * columns + left, Math.Max(0, right - left));
+            Array.Fill(tiles, true, row * columns + left, right - left);
     }
 
     // Runs of marked tiles along each row, and runs of the same columns down the rows, make the rectangles.

@@ -91,10 +91,11 @@ internal sealed class Frame
     }
 
     /// <summary>How many pixels the polygons cover in a part of the target, counted as <see cref="Area"/> is.</summary>
-    public float AreaWithin(Rect within)
+    /// <param name="from">The first polygon to count.</param>
+    public float AreaWithin(Rect within, int from = 0)
     {
         float area = 0;
-        foreach (var polygon in polygons)
+        foreach (var polygon in CollectionsMarshal.AsSpan(polygons)[from..])
             area += AreaOf(polygon.Bounds.Intersect(within));
         return area;
     }
@@ -102,15 +103,59 @@ internal sealed class Frame
     /// <summary>The pixels of the target that a polygon may touch.</summary>
     public Rect BoundsOf(int index) => polygons[index].Bounds;
 
-    public void Draw(Batcher batcher)
+    /// <summary>How many of its first polygons are drawn exactly as the first ones of another frame.</summary>
+    public int SameStart(Frame other)
+    {
+        if (Window != other.Window)
+            return 0;
+        int same = 0;
+        while (same < Math.Min(Count, other.Count) && Same(same, other, same))
+            same++;
+        return same;
+    }
+
+    /// <summary>How many pixels its first polygons cover, counted as <see cref="Area"/> is.</summary>
+    public float AreaOfFirst(int count)
+    {
+        float area = 0;
+        for (int i = 0; i < count; i++)
+            area += AreaOf(polygons[i].Bounds);
+        return area;
+    }
+
+    /// <summary>Becomes the first polygons of another frame.</summary>
+    public void CopyFirst(Frame other, int count)
+    {
+        Window = other.Window;
+        polygons.Clear();
+        polygons.AddRange(CollectionsMarshal.AsSpan(other.polygons)[..count]);
+        parts.Clear();
+        foreach (var (area, end) in other.parts)
+        {
+            parts.Add((area, Math.Min(end, count)));
+            if (end >= count)
+                break;
+        }
+        vertexCount = count == 0 ? 0 : polygons[^1].FirstVertex + polygons[^1].VertexCount;
+        if (vertices.Length < vertexCount)
+            Array.Resize(ref vertices, other.vertices.Length);
+        other.vertices.AsSpan(0, vertexCount).CopyTo(vertices);
+        Area = AreaOfFirst(count);
+    }
+
+    /// <param name="from">The first polygon to draw, those before it being on the target already.</param>
+    public void Draw(Batcher batcher, int from = 0)
     {
         int start = 0;
         foreach (var (area, end) in parts)
         {
-            batcher.Begin(area);
-            for (int i = start; i < end; i++)
-                batcher.Add(polygons[i].Region, Corners(polygons[i]), polygons[i].IsOpaque);
-            batcher.Flush();
+            if (end > from)
+            {
+                batcher.Begin(area);
+                for (int i = Math.Max(start, from); i < end; i++)
+                    batcher.Add(polygons[i].Region, Corners(polygons[i]), polygons[i].IsOpaque);
+                batcher.Flush();
+            }
             start = end;
         }
     }
@@ -123,14 +168,19 @@ internal sealed class Frame
         var (min, max) = within;
         batcher.Add(white, [Corner(min.X, min.Y), Corner(max.X, min.Y), Corner(max.X, max.Y), Corner(min.X, max.Y)], isOpaque: true);
         batcher.Flush();
+        DrawWithin(batcher, within, from: 0);
+    }
 
+    /// <summary>Draws only what lies in a part of the target, from a polygon on, those before it being there already.</summary>
+    public void DrawWithin(Batcher batcher, Rect within, int from)
+    {
         int start = 0;
         foreach (var (area, end) in parts)
         {
-            if (area.Overlaps(within))
+            if (end > from && area.Overlaps(within))
             {
                 batcher.Begin(area, within);
-                for (int i = start; i < end; i++)
+                for (int i = Math.Max(start, from); i < end; i++)
                 {
                     if (polygons[i].Bounds.Overlaps(within))
                         batcher.Add(polygons[i].Region, Corners(polygons[i]), polygons[i].IsOpaque);

@@ -10,6 +10,9 @@ public sealed class Renderer : IDisposable
     // Long enough for a picture to come from the disk cache within the frame that first shows it, too short to be felt.
     private static readonly TimeSpan FramePatience = TimeSpan.FromMilliseconds(8);
     private static readonly TimeSpan StillPatience = TimeSpan.FromMinutes(5);
+    // Each part drawn again costs the driver more than its pixels: the polygons that reach into several parts are set up for each.
+    private const float PartlyShare = .7f;
+
     private static readonly Xna.Color Night = new(0x17, 0x0E, 0x3A);
 
     // The same as a fill, whose channels are cut down to whole steps of 1/255.
@@ -20,7 +23,9 @@ public sealed class Renderer : IDisposable
     private readonly ImageStore images;
     private readonly Batcher batcher;
     private readonly Backdrop backdrop;
-    private readonly Canvas canvas;
+    private readonly Canvas canvas, underlay;
+    // The first polygons of a frame, which the underlay shows.
+    private readonly Frame underlaid = new();
     private readonly Damage damage = new();
     private Frame planned = new(), shown = new(), last;
     private bool isShown;
@@ -29,8 +34,10 @@ public sealed class Renderer : IDisposable
     public Renderer(GraphicsDevice device, ArtCatalog art, RasterCache cache, ILog log)
     {
         (this.device, this.art) = (device, art);
-        (images, batcher, backdrop, canvas) = (new(device, cache, log), new(device), new(art), new(device));
+        (images, batcher, backdrop, canvas, underlay) = (new(device, cache, log), new(device), new(art), new(device), new(device));
         last = planned;
+        // The underlay does not depend on the screen, but a lost device takes render targets with it.
+        device.DeviceReset += (_, _) => underlay.IsCurrent = false;
     }
 
     /// <summary>How many painted images have gone into the textures so far: a frame that takes one in is not idle.</summary>
@@ -95,9 +102,10 @@ public sealed class Renderer : IDisposable
     /// </summary>
     public void DrawPlanned(RenderTarget2D? target = null)
     {
-        if (!IsWorthRedrawingInPart())
+        int from = Underlay(target);
+        if (!IsWorthRedrawingInPart(from))
         {
-            DrawLast();
+            DrawFrom(from);
             canvas.IsCurrent = false;
         }
         else
@@ -105,12 +113,20 @@ public sealed class Renderer : IDisposable
             device.SetRenderTarget(canvas.For(planned.Window));
             if (!canvas.IsCurrent)
             {
-                DrawLast();
+                DrawFrom(from);
             }
             else
             {
                 foreach (var within in damage.Rects)
-                    planned.DrawWithin(batcher, within, images.White, NightFill);
+                {
+                    if (from > 0)
+                    {
+                        underlay.CopyOut(batcher, within);
+                        planned.DrawWithin(batcher, within, from);
+                    }
+                    else
+                        planned.DrawWithin(batcher, within, images.White, NightFill);
+                }
             }
             device.SetRenderTarget(target);
             canvas.CopyOut(batcher);
@@ -122,15 +138,54 @@ public sealed class Renderer : IDisposable
     }
 
     // Drawing again only where the frame has changed pays when that, with copying the canvas out, fills fewer pixels than the
-    // whole frame does, which is most of what a software driver spends.
-    private bool IsWorthRedrawingInPart()
+    // whole frame does, which is most of what a software driver spends. What the underlay shows is copied in either case.
+    private bool IsWorthRedrawingInPart(int from)
     {
         if ((!isShown && !canvas.IsCurrent) || damage.Between(shown, planned) >= 1)
             return false;
         float window = planned.Window.X * planned.Window.Y, partly = window;
         foreach (var within in damage.Rects)
-            partly += planned.AreaWithin(within) + within.Size.X * within.Size.Y;
-        return partly < planned.Area;
+            partly += planned.AreaWithin(within, from) + within.Size.X * within.Size.Y;
+        return partly < PartlyShare * (planned.Area - planned.AreaOfFirst(from) + (from > 0 ? window : 0));
+    }
+
+    /// <summary>
+    /// Has the underlay show the still first polygons of the frame planned last, where they fill the window at least once, so that
+    /// they are copied from it rather than drawn: that they stood still since the frame before is the surest sign of a background.
+    /// It is painted again only when it no longer lies under the frame, or when a quarter of the window more has come to rest.
+    /// </summary>
+    /// <param name="target">The target to set again after painting the underlay.</param>
+    /// <returns>How many first polygons of the frame the underlay shows, if any.</returns>
+    private int Underlay(RenderTarget2D? target)
+    {
+        float window = planned.Window.X * planned.Window.Y;
+        int held = underlay.IsCurrent ? planned.SameStart(underlaid) : 0, still = isShown ? planned.SameStart(shown) : 0;
+        bool isHeld = held > 0 && held == underlaid.Count;
+        if (isHeld && (still <= held || planned.AreaOfFirst(still) < underlaid.Area + window / 4))
+            return held;
+        if (still == 0 || planned.AreaOfFirst(still) < window)
+        {
+            underlay.IsCurrent = false;
+            return 0;
+        }
+        device.SetRenderTarget(underlay.For(planned.Window));
+        device.Clear(ClearOptions.Target, Night, 0, 0);
+        underlaid.CopyFirst(planned, still);
+        underlaid.Draw(batcher);
+        device.SetRenderTarget(target);
+        underlay.IsCurrent = true;
+        return still;
+    }
+
+    private void DrawFrom(int from)
+    {
+        if (from == 0)
+        {
+            DrawLast();
+            return;
+        }
+        underlay.CopyOut(batcher);
+        planned.Draw(batcher, from);
     }
 
     /// <summary>Draws the frame planned last in full onto the target that is set, and changes nothing else.</summary>
@@ -146,6 +201,7 @@ public sealed class Renderer : IDisposable
     public void Dispose()
     {
         canvas.Dispose();
+        underlay.Dispose();
         batcher.Dispose();
         images.Dispose();
     }

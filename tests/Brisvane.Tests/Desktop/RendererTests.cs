@@ -2,6 +2,7 @@ using Brisvane.Desktop.Rendering;
 using Brisvane.Engine.Drawing;
 using Brisvane.Workshop.Hosting;
 using Brisvane.Workshop.Shots;
+using Microsoft.Xna.Framework.Graphics;
 
 namespace Brisvane.Tests.Desktop;
 
@@ -58,6 +59,30 @@ public sealed class RendererTests(GraphicsThread graphics)
         }
 
         Assert.Equal(window.Photograph(tiled, Small), window.Photograph(whole, Small));
+    });
+
+    [Fact]
+    public void A_spark_that_flies_on_beyond_the_window_is_drawn_as_no_change() => graphics.Run(window =>
+    {
+        // Past the right edge, level with the last row of the window: a change that touches none of its pixels.
+        using var screen = new RenderTarget2D(window.Device, (int)Small.X, (int)Small.Y, false, SurfaceFormat.Color, DepthFormat.None, 0,
+            RenderTargetUsage.PreserveContents);
+        window.Renderer.Forget();
+        DrawList? list = null;
+        foreach (float x in new[] { 300f, 340f, 380f })
+        {
+            list = Filled(PackagedContent.Art["bg_title"]);
+            list.Add(null, Corners(new(x, 300), new(x + 20, 315), Colour.White), magnification: 1);
+            window.Renderer.Complete(list, Small);
+            window.Device.SetRenderTarget(screen);
+            Assert.True(window.Renderer.Plan(list, Small));
+            window.Renderer.DrawPlanned(screen);
+            window.Device.SetRenderTarget(null);
+        }
+
+        var pixels = new uint[screen.Width * screen.Height];
+        screen.GetData(pixels);
+        Assert.Equal(window.Photograph(list!, Small), pixels);
     });
 
     private static Vertex[] Corners(Vector2 min, Vector2 max, Colour colour) =>

@@ -35,8 +35,12 @@ internal sealed class FrameTimer(HiddenWindow window) : IDisposable
             long bytes = GC.GetAllocatedBytesForCurrentThread(), start = Stopwatch.GetTimestamp();
             game.Tick();
             var tick = Stopwatch.GetElapsedTime(start);
-            window.Renderer.Draw(drawer.Draw(game.Stage), View.DesignSize);
-            window.Device.Present();
+            // As the window does: a frame that looks as the one on the screen is not drawn, one that differs little only in part.
+            if (window.Renderer.Plan(drawer.Draw(game.Stage), View.DesignSize))
+            {
+                window.Renderer.DrawPlanned();
+                window.Device.Present();
+            }
             frames.Add(tick, Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - bytes,
                 showsSomethingNew: window.Renderer.ImagesTakenIn != takenIn || !texts.SequenceEqual(Texts(game)));
         }
@@ -50,13 +54,17 @@ internal sealed class FrameTimer(HiddenWindow window) : IDisposable
 
     private static List<string> Texts(TestGame game) => [.. game.Root.FindAll<Label>().Where(label => label.IsLive).Select(label => label.Text)];
 
-    // Has the pictures painted and the code compiled, which a player's game does only once.
+    // Has the pictures painted, the code compiled and the frames' buffers grown, which a player's game does only once.
     private void Rehearse(Scenario scenario, TestGame game)
     {
         scenario.Begin(game);
         for (int frame = 0; scenario.GoesOn(game, frame); frame++)
-            window.Renderer.Draw(drawer.Draw(game.Tick().Stage), Keyhole);
+        {
+            if (window.Renderer.Plan(drawer.Draw(game.Tick().Stage), Keyhole))
+                window.Renderer.DrawPlanned();
+        }
         window.Renderer.Complete(drawer.Draw(game.Stage), View.DesignSize);
+        window.Renderer.Forget();
     }
 
     private TimeSpan TimeFloor()
@@ -64,6 +72,8 @@ internal sealed class FrameTimer(HiddenWindow window) : IDisposable
         long start = Stopwatch.GetTimestamp();
         floor.Draw();
         window.Device.Present();
-        return Stopwatch.GetElapsedTime(start);
+        var time = Stopwatch.GetElapsedTime(start);
+        window.Renderer.Forget();
+        return time;
     }
 }
