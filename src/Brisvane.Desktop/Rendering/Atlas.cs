@@ -26,9 +26,10 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     /// <param name="keep">The image is never dropped.</param>
     public Region Add(Raster raster, long frame, bool keep)
     {
-        if (Math.Max(raster.Width, raster.Height) > LargestShared)
+        var kept = Sheet.Kept(raster);
+        if (Math.Max(kept.Width, kept.Height) > LargestShared)
         {
-            singles.Add(new Sheet(device, raster.Width, raster.Height));
+            singles.Add(new Sheet(device, kept.Width, kept.Height));
             return singles[^1].TryAdd(raster, frame)!;
         }
         var shared = keep ? keptPages : pages;

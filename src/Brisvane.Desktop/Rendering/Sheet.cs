@@ -1,3 +1,4 @@
+using System.Buffers;
 using Brisvane.Desktop.Art;
 using Microsoft.Xna.Framework.Graphics;
 using Xna = Microsoft.Xna.Framework;
@@ -33,25 +34,46 @@ internal sealed class Sheet(Texture2D texture, Xna.Rectangle area) : IDisposable
 
     public long LastFilled { get; private set; }
 
+    /// <summary>
+    /// The pixels of a raster, border included, that are ever sampled. The renderer cuts a polygon down to the inked part of
+    /// its image where that is worth it (see <see cref="Frame.Add"/>); then only the inked pixels and the clear ones around them
+    /// that filtering reaches are needed, and only they are kept on the texture.
+    /// </summary>
+    public static Xna.Rectangle Kept(Raster raster)
+    {
+        var whole = new Xna.Rectangle(0, 0, raster.Width, raster.Height);
+        var inked = raster.Inked;
+        if (inked.Size.X <= 0 || inked.Size.Y <= 0 || inked.Size.X * inked.Size.Y >= Batcher.WorthCutting)
+            return whole;
+        // The inked part has a clear pixel to spare on each side; a sample on its edge reaches one more.
+        Vector2 inner = new(raster.Width - 2 * Raster.Border, raster.Height - 2 * Raster.Border);
+        var min = Vector2.Round(inked.Min * inner) + new Vector2(Raster.Border - 1);
+        var max = Vector2.Round(inked.Max * inner) + new Vector2(Raster.Border + 1);
+        var kept = Xna.Rectangle.Intersect(whole, new((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y)));
+        return kept.IsEmpty ? whole : kept;
+    }
+
     public Region? TryAdd(Raster raster, long frame)
     {
+        var kept = Kept(raster);
         int index = shelves.FindIndex(shelf =>
-            shelf.X + raster.Width <= area.Width && raster.Height <= shelf.Height && raster.Height * 4 >= shelf.Height * 3 - 32);
+            shelf.X + kept.Width <= area.Width && kept.Height <= shelf.Height && kept.Height * 4 >= shelf.Height * 3 - 32);
         if (index < 0)
         {
-            if (top + raster.Height > area.Height)
+            if (top + kept.Height > area.Height)
                 return null;
             index = shelves.Count;
-            shelves.Add((0, top, (raster.Height + 7) / 8 * 8));
+            shelves.Add((0, top, (kept.Height + 7) / 8 * 8));
             top += shelves[index].Height;
         }
         var (x, y, shelfHeight) = shelves[index];
-        shelves[index] = (x + raster.Width, y, shelfHeight);
+        shelves[index] = (x + kept.Width, y, shelfHeight);
         (x, y) = (area.X + x, area.Y + y);
-        texture.SetData(0, new(x, y, raster.Width, raster.Height), raster.Pixels, 0, raster.Width * raster.Height);
+        Upload(raster, kept, x, y);
         LastUsed = LastFilled = frame;
 
-        Vector2 corner = new(x, y), border = new(Raster.Border), size = new(texture.Width, texture.Height);
+        // Where the whole raster would lie, of which only the part kept is there.
+        Vector2 corner = new(x - kept.X, y - kept.Y), border = new(Raster.Border), size = new(texture.Width, texture.Height);
         var uv = new Rect((corner + border) / size, (corner + new Vector2(raster.Width, raster.Height) - border) / size);
         return new(this, uv, raster.IsOpaque, raster.Inked, raster.Solid);
     }
@@ -61,5 +83,22 @@ internal sealed class Sheet(Texture2D texture, Xna.Rectangle area) : IDisposable
         IsDropped = true;
         if (area == texture.Bounds)
             texture.Dispose();
+    }
+
+    // Rows that are not whole pass through a pooled buffer, so that uploads leave no garbage.
+    private void Upload(Raster raster, Xna.Rectangle kept, int x, int y)
+    {
+        var target = new Xna.Rectangle(x, y, kept.Width, kept.Height);
+        int count = kept.Width * kept.Height;
+        if (kept.Width == raster.Width)
+        {
+            texture.SetData(0, target, raster.Pixels, kept.Y * raster.Width, count);
+            return;
+        }
+        uint[] part = ArrayPool<uint>.Shared.Rent(count);
+        for (int row = 0; row < kept.Height; row++)
+            raster.Pixels.AsSpan((kept.Y + row) * raster.Width + kept.X, kept.Width).CopyTo(part.AsSpan(row * kept.Width));
+        texture.SetData(0, target, part, 0, count);
+        ArrayPool<uint>.Shared.Return(part);
     }
 }
