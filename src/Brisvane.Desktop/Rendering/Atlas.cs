@@ -9,12 +9,15 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
 {
     private const int PageWidth = 2048;
     private const int PageHeight = 896;
-    private const int BookColumns = 2, BookRows = 4;
+    private const int BookColumns = 2, BookRows = 2;
     private const int LargestShared = 600;
-    private const int FewestPages = 4;
+    private const int FewestPages = 2;
     private const float SpareShare = .2f;
     private const long MostSingleBytes = 20L << 20;
     private const int GraceFrames = 180;
+
+    // A large image that the screen has left is a few megabytes of texture; one that comes back is soon read from the disk.
+    private const int SingleGraceFrames = 30;
 
     // Pages lie side by side in one texture as far as it has room. A cascade draws from all of them in turn, and every change
     // of texture is a call to the driver: over a thousand a frame, if each page had its own.
@@ -67,7 +70,7 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
             bytes += single.Bytes;
             stalest = stalest?.LastUsed <= single.LastUsed ? stalest : single;
         }
-        if (bytes > MostSingleBytes * room && frame - stalest!.LastUsed > GraceFrames)
+        if (bytes > MostSingleBytes * room && frame - stalest!.LastUsed > SingleGraceFrames)
             Drop(singles, stalest);
     }
 

@@ -10,11 +10,24 @@ namespace Brisvane.Desktop.Rendering;
 /// <param name="Solid">As <see cref="Raster.Solid"/>.</param>
 internal sealed record Region(Sheet Sheet, Rect Uv, bool IsOpaque, Rect Inked, Rect Solid);
 
-/// <summary>A texture, or a part of one, that is filled with images, shelf by shelf.</summary>
-internal sealed class Sheet(Texture2D texture, Xna.Rectangle area) : IDisposable
+/// <summary>
+/// A texture, or a part of one, that is filled with images from the top down. Each goes where its lower edge stays highest,
+/// on the skyline of those before it, so that images of many heights in any order leave little room unused.
+/// </summary>
+internal sealed class Sheet : IDisposable
 {
-    private readonly List<(int X, int Y, int Height)> shelves = [];
-    private int top;
+    private readonly Texture2D texture;
+    private readonly Xna.Rectangle area;
+
+    // Where the images so far end, from left to right: each run of columns and the row below its lowest image.
+    private readonly List<(int X, int Y, int Width)> skyline = [];
+    private long filled;
+
+    public Sheet(Texture2D texture, Xna.Rectangle area)
+    {
+        (this.texture, this.area) = (texture, area);
+        skyline.Add((0, 0, area.Width));
+    }
 
     public Sheet(GraphicsDevice device, int width, int height) : this(new(device, width, height), new(0, 0, width, height)) { }
 
@@ -24,8 +37,8 @@ internal sealed class Sheet(Texture2D texture, Xna.Rectangle area) : IDisposable
 
     public long Bytes => 4L * area.Width * area.Height;
 
-    /// <summary>The share that has no shelf yet.</summary>
-    public float Free => 1 - (float)top / area.Height;
+    /// <summary>The share that lies below the skyline, which no image fills yet.</summary>
+    public float Free => 1 - (float)filled / ((long)area.Width * area.Height);
 
     public bool IsDropped { get; private set; }
 
@@ -56,18 +69,8 @@ internal sealed class Sheet(Texture2D texture, Xna.Rectangle area) : IDisposable
     public Region? TryAdd(Raster raster, long frame)
     {
         var kept = Kept(raster);
-        int index = shelves.FindIndex(shelf =>
-            shelf.X + kept.Width <= area.Width && kept.Height <= shelf.Height && kept.Height * 4 >= shelf.Height * 3 - 32);
-        if (index < 0)
-        {
-            if (top + kept.Height > area.Height)
-                return null;
-            index = shelves.Count;
-            shelves.Add((0, top, (kept.Height + 7) / 8 * 8));
-            top += shelves[index].Height;
-        }
-        var (x, y, shelfHeight) = shelves[index];
-        shelves[index] = (x + kept.Width, y, shelfHeight);
+        if (Place(kept.Width, kept.Height) is not var (x, y))
+            return null;
         (x, y) = (area.X + x, area.Y + y);
         Upload(raster, kept, x, y);
         LastUsed = LastFilled = frame;
@@ -83,6 +86,51 @@ internal sealed class Sheet(Texture2D texture, Xna.Rectangle area) : IDisposable
         IsDropped = true;
         if (area == texture.Bounds)
             texture.Dispose();
+    }
+
+    // The place whose lower edge is highest, of those that fit; of two, the one on the narrower run, which it fills better.
+    private (int X, int Y)? Place(int width, int height)
+    {
+        (int Bottom, int Width, int Index, int Y)? best = null;
+        for (int i = 0; i < skyline.Count && skyline[i].X + width <= area.Width; i++)
+        {
+            int y = 0;
+            for (int j = i, covered = 0; covered < width; covered += skyline[j].Width, j++)
+                y = Math.Max(y, skyline[j].Y);
+            if (y + height <= area.Height && (best is not { } place || (y + height, skyline[i].Width).CompareTo((place.Bottom, place.Width)) < 0))
+                best = (y + height, skyline[i].Width, i, y);
+        }
+        if (best is not (var bottom, _, var index, var top))
+            return null;
+
+        int x = skyline[index].X, right = x + width;
+        filled += (long)width * height;
+        // The runs under the image give way to it, and the last of them keeps what reaches beyond it.
+        int last = index;
+        while (last < skyline.Count && skyline[last].X + skyline[last].Width <= right)
+        {
+            filled += (long)(top - skyline[last].Y) * skyline[last].Width;
+            last++;
+        }
+        if (last < skyline.Count && skyline[last].X < right)
+        {
+            var (runX, runY, runWidth) = skyline[last];
+            filled += (long)(top - runY) * (right - runX);
+            skyline[last] = (right, runY, runX + runWidth - right);
+        }
+        skyline.RemoveRange(index, last - index);
+        skyline.Insert(index, (x, bottom, width));
+        if (index + 1 < skyline.Count && skyline[index + 1].Y == bottom)
+        {
+            skyline[index] = (x, bottom, width + skyline[index + 1].Width);
+            skyline.RemoveAt(index + 1);
+        }
+        if (index > 0 && skyline[index - 1].Y == bottom)
+        {
+            skyline[index - 1] = (skyline[index - 1].X, bottom, skyline[index - 1].Width + skyline[index].Width);
+            skyline.RemoveAt(index);
+        }
+        return (x, top);
     }
 
     // Rows that are not whole pass through a pooled buffer, so that uploads leave no garbage.
