@@ -9,6 +9,8 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
 {
     private const int PageWidth = 2048;
     private const int PageHeight = 896;
+    // Four pages, filled by a skyline, hold the stand-ins of every picture and what the screens show at the design size. The
+    // driver clears a texture's memory when it makes it, so the book costs all of its pages from the start.
     private const int BookColumns = 2, BookRows = 2;
     private const int LargestShared = 600;
     private const int FewestPages = 2;
