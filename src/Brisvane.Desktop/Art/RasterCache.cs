@@ -13,6 +13,10 @@ public sealed class RasterCache(ArtCatalog catalog, string folder)
 
     private readonly ArtRasteriser rasteriser = new(catalog);
     private readonly Fingerprints fingerprints = new(catalog);
+    private long paintedBytes;
+
+    /// <summary>How many bytes of pixels have been painted so far, rather than read from the disk.</summary>
+    public long PaintedBytes => Interlocked.Read(ref paintedBytes);
 
     public static string UsersFolder => Path.Combine(UsersCaches, Launcher.Title, "art");
 
@@ -30,6 +34,7 @@ public sealed class RasterCache(ArtCatalog catalog, string folder)
             return cached;
         using var bitmap = rasteriser.Paint(picture, scale);
         var raster = Raster.From(bitmap);
+        Interlocked.Add(ref paintedBytes, raster.Pixels.Length * sizeof(uint));
         Write(file, raster);
         return raster;
     }

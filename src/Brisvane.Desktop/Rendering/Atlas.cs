@@ -9,12 +9,17 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
 {
     private const int PageWidth = 2048;
     private const int PageHeight = 896;
-    private const int BookColumns = 2, BookRows = 4;
+    // Four pages, filled by a skyline, hold the stand-ins of every picture and what the screens show at the design size. The
+    // driver clears a texture's memory when it makes it, so the book costs all of its pages from the start.
+    private const int BookColumns = 2, BookRows = 2;
     private const int LargestShared = 600;
-    private const int FewestPages = 4;
+    private const int FewestPages = 2;
     private const float SpareShare = .2f;
     private const long MostSingleBytes = 20L << 20;
     private const int GraceFrames = 180;
+
+    // A large image that the screen has left is a few megabytes of texture; one that comes back is soon read from the disk.
+    private const int SingleGraceFrames = 30;
 
     // Pages lie side by side in one texture as far as it has room. A cascade draws from all of them in turn, and every change
     // of texture is a call to the driver: over a thousand a frame, if each page had its own.
@@ -26,9 +31,10 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     /// <param name="keep">The image is never dropped.</param>
     public Region Add(Raster raster, long frame, bool keep)
     {
-        if (Math.Max(raster.Width, raster.Height) > LargestShared)
+        var kept = Sheet.Kept(raster);
+        if (Math.Max(kept.Width, kept.Height) > LargestShared)
         {
-            singles.Add(new Sheet(device, raster.Width, raster.Height));
+            singles.Add(new Sheet(device, kept.Width, kept.Height));
             return singles[^1].TryAdd(raster, frame)!;
         }
         var shared = keep ? keptPages : pages;
@@ -66,7 +72,7 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
             bytes += single.Bytes;
             stalest = stalest?.LastUsed <= single.LastUsed ? stalest : single;
         }
-        if (bytes > MostSingleBytes * room && frame - stalest!.LastUsed > GraceFrames)
+        if (bytes > MostSingleBytes * room && frame - stalest!.LastUsed > SingleGraceFrames)
             Drop(singles, stalest);
     }
 

@@ -33,6 +33,20 @@ public sealed class RasterCacheTests : IDisposable
         Assert.Equal(Red, Paint("red").Pixels[0]);
     }
 
+    // What is painted, not what is read back, is what leaves garbage for the painters to compact away.
+    [Fact]
+    public void Only_painting_counts_as_painted()
+    {
+        File.WriteAllText(Path.Combine(folder, "palette.json"), "{}");
+        Draw("square", """<rect width="8" height="8" fill="red"/>""");
+        var art = new ArtCatalog(folder);
+        var cache = new RasterCache(art, CacheFolder);
+        var painted = cache.Get(art["square"], scale: 2);
+        Assert.Equal(painted.Pixels.Length * sizeof(uint), cache.PaintedBytes);
+        Assert.Equal(painted.Pixels, cache.Get(art["square"], scale: 2).Pixels);
+        Assert.Equal(painted.Pixels.Length * sizeof(uint), cache.PaintedBytes);
+    }
+
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     private void Draw(string name, string shapes) => File.WriteAllText(Path.Combine(folder, name + ".svg"),

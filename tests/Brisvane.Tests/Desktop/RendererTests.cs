@@ -1,3 +1,4 @@
+using Brisvane.Desktop.Art;
 using Brisvane.Desktop.Rendering;
 using Brisvane.Engine.Drawing;
 using Brisvane.Workshop.Hosting;
@@ -87,6 +88,48 @@ public sealed class RendererTests(GraphicsThread graphics)
 
     private static Vertex[] Corners(Vector2 min, Vector2 max, Colour colour) =>
         [new(min, Vector2.Zero, colour), new(new(max.X, min.Y), Vector2.UnitX, colour), new(max, Vector2.One, colour), new(new(min.X, max.Y), Vector2.UnitY, colour)];
+
+    // Only the inked part of such a picture is kept on the texture, and the rest of the texture holds other pictures. Drawn
+    // texel for texel, and between texels, what is shown must still be the painted pixels over the clear colour.
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(.5f)]
+    public void A_picture_that_covers_little_of_its_canvas_is_drawn_as_painted(float offset) => graphics.Run(window =>
+    {
+        var part = PackagedContent.Art["fox_ear_left"];
+        var raster = new RasterCache(PackagedContent.Art, RasterCache.UsersFolder).Get(part, scale: 1);
+        Assert.True(raster.Inked.Size.X * raster.Inked.Size.Y < .3f);
+        var list = new DrawList();
+        Vector2[] corners = [new(0, 0), new(1, 0), new(1, 1), new(0, 1)];
+        list.Add(part, [.. corners.Select(corner => new Vertex(corner * part.Size + new Vector2(offset), corner, Colour.White))], magnification: 1);
+        uint[] photo = window.Photograph(list, View.DesignSize);
+
+        uint Painted(int x, int y) => raster.Pixels[Math.Clamp(y, 0, raster.Height - 1) * raster.Width + Math.Clamp(x, 0, raster.Width - 1)];
+        int width = (int)View.DesignSize.X, most = 0, inked = 0;
+        for (int y = 0; y < raster.Height; y++)
+        {
+            for (int x = 0; x < raster.Width; x++)
+            {
+                // A pixel's centre falls on a texel's centre, or halfway between four of them.
+                int channelsOff = 0;
+                for (int shift = 0; shift < 32; shift += 8)
+                {
+                    float Channel(uint pixel) => (pixel >> shift) & 0xFF;
+                    float painted = offset == 0 ? Channel(Painted(x + 1, y + 1))
+                        : (Channel(Painted(x, y)) + Channel(Painted(x + 1, y)) + Channel(Painted(x, y + 1)) + Channel(Painted(x + 1, y + 1))) / 4;
+                    float alpha = offset == 0 ? Painted(x + 1, y + 1) >> 24
+                        : ((Painted(x, y) >> 24) + (Painted(x + 1, y) >> 24) + (Painted(x, y + 1) >> 24) + (Painted(x + 1, y + 1) >> 24)) / 4f;
+                    float night = shift == 24 ? 255 : (0x3A0E17u >> shift) & 0xFF;
+                    float expected = painted + night * (1 - alpha / 255);
+                    channelsOff = Math.Max(channelsOff, (int)MathF.Abs(Channel(photo[y * width + x]) - expected));
+                }
+                most = Math.Max(most, channelsOff);
+                inked += Painted(x + 1, y + 1) != 0 ? 1 : 0;
+            }
+        }
+        Assert.True(inked > 1000);
+        Assert.InRange(most, 0, 3);
+    });
 
     private static DrawList Filled(Picture picture)
     {
