@@ -32,7 +32,7 @@ public sealed class ParticleEmitter : Graphic
     /// <summary>Thrown in place of the style's pictures.</summary>
     public IReadOnlyList<string>? Pictures { get; set; }
 
-    /// <summary>Starts whenever the object is switched on.</summary>
+    /// <summary>Starts whenever the object is switched on. Such an emitter is decoration, and hangs still while the ambience rests.</summary>
     public bool PlaysByItself { get; init; }
 
     public void Play()
@@ -69,7 +69,7 @@ public sealed class ParticleEmitter : Graphic
 
     protected override void LateUpdate()
     {
-        float delta = Time.Delta;
+        float delta = PlaysByItself && Time.AmbienceRests ? 0 : Time.Delta;
         var drift = Style.LeftBehind && particles.Count > 0 ? Node.ToLocal(lastPosition).XY() : Vector2.Zero;
         lastPosition = Style.LeftBehind ? Node.Position : default;
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))

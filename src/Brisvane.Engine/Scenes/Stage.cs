@@ -47,6 +47,11 @@ public sealed partial class Stage : IDisposable
 
     internal float TimeScale { get; set; } = 1;
 
+    /// <summary>The frames that the ambience has run: every frame but those in which something holds it still.</summary>
+    internal long AmbientFrame { get; private set; }
+
+    internal int AmbienceHolds { get; set; }
+
     internal Chance Rules { get; }
 
     internal Chance Looks { get; }
@@ -69,6 +74,8 @@ public sealed partial class Stage : IDisposable
         Frame++;
         Delta = Time.Tick * TimeScale;
         Now += Delta;
+        if (AmbienceHolds == 0)
+            AmbientFrame++;
         SwitchScene();
         while (posted.TryDequeue(out var action))
             Guard(action);

@@ -6,6 +6,8 @@ namespace Brisvane.Engine.Skeletons;
 /// </summary>
 public sealed class Skeleton : Component
 {
+    private static readonly Clip SetupPose = new("setup pose", 0);
+
     private readonly Dictionary<string, Clip> clips;
     private readonly Dictionary<string, int> boneIndex = [];
     private readonly List<Bone> bones = [];
@@ -61,6 +63,14 @@ public sealed class Skeleton : Component
     {
         foreach (var track in tracks)
             track.Clear();
+        Refresh();
+    }
+
+    /// <summary>Mixes every track back to the setup pose, where it stays until something plays.</summary>
+    public void Settle()
+    {
+        foreach (var track in tracks)
+            track.Play(new(SetupPose, Loop: false, Speed: 1, Delay: 0, Ended: null), DefaultMix);
         Refresh();
     }
 

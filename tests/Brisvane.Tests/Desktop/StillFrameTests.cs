@@ -2,6 +2,7 @@ using Brisvane.Engine.Drawing;
 using Brisvane.Engine.Scenes;
 using Brisvane.Engine.Tweens;
 using Brisvane.Game.Core;
+using Brisvane.Game.Lobby;
 using Brisvane.Game.UI;
 using Brisvane.Workshop.Hosting;
 using Microsoft.Xna.Framework.Graphics;
@@ -68,6 +69,20 @@ public sealed class StillFrameTests(GraphicsThread graphics)
         Languages.Broadcast();
         Assert.True(screen.Show(game, frames: 1) == 1, "The new language is not drawn.");
         screen.Show(game, frames: 30);
+    });
+
+    [Fact]
+    public void The_title_rests_under_the_terms_and_moves_again_once_they_are_accepted() => graphics.Run(window =>
+    {
+        using var game = new TestGame(new() { Size = new(180, 320), Draws = true });
+        game.Until(() => GameManager.InstanceOrNull is { IsLoading: false });
+        using var screen = new Screen(window);
+        // The alert comes in, the dark fades up behind it, the fox on the title waves once, and both foxes settle.
+        Assert.True(screen.Show(game, frames: 150) >= 100, "The terms and the title are not drawn while they move.");
+        Assert.Equal(0, screen.Show(game, frames: 90));
+
+        game.Tap(TextId.TermsAccept);
+        Assert.Equal(60, screen.Show(game, frames: 60));
     });
 
     private static Node Named(Node root, string name) => Search(root, name) ?? throw new InvalidOperationException($"No {name}");

@@ -42,6 +42,8 @@ public static partial class NativeBrigeManager
     private static (Node Sheet, Action<int> Answer) OpenAlert(Action<int>? action)
     {
         var overlay = Overlay.Open("Alert");
+        // The game waits for the answer, and so does everything that moves only to look alive.
+        overlay.Node.Add(new AmbienceRest());
         var sheet = overlay.Node.AddChild("Sheet");
         sheet.PopIn();
         overlay.OnBack = () => Answer(Dismissed);

@@ -2,7 +2,8 @@ namespace Brisvane.Game.UI;
 
 /// <summary>
 /// Small movements that make the interface live. The endless ones only change how an object is drawn, so they cost nothing
-/// without a window and leave its transform free. An object takes one of them; a button needs a parent for it.
+/// without a window and leave its transform free. They keep the ambient clock, which stands still under a dialog that waits for
+/// the player. An object takes one of them; a button needs a parent for it.
 /// </summary>
 public static class Motions
 {
@@ -24,10 +25,10 @@ public static class Motions
         Endless(node, () => Matrix3x2.CreateRotation(float.DegreesToRadians(degrees * Wave(seconds, phase))));
 
     public static Node Spin(this Node node, float degreesPerSecond) =>
-        Endless(node, () => Matrix3x2.CreateRotation((float)double.DegreesToRadians(Time.UnscaledNow * degreesPerSecond % 360)));
+        Endless(node, () => Matrix3x2.CreateRotation((float)double.DegreesToRadians(Time.AmbientNow * degreesPerSecond % 360)));
 
     /// <summary>Swings between −1 and 1.</summary>
-    public static float Wave(float seconds, float phase) => (float)Math.Sin((Time.UnscaledNow / seconds + phase) * Math.Tau);
+    public static float Wave(float seconds, float phase) => (float)Math.Sin((Time.AmbientNow / seconds + phase) * Math.Tau);
 
     private static Node Endless(Node node, Func<Matrix3x2> transform)
     {

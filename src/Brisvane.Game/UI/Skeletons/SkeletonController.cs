@@ -4,6 +4,7 @@ namespace Brisvane.Game.UI;
 public class SkeletonController : Component
 {
     private bool m_IsStart;
+    private bool m_IsSettled;
 
     public Skeleton m_Skeletonanimation { get; private set; } = null!;
 
@@ -26,6 +27,7 @@ public class SkeletonController : Component
     {
         if (Find(trackIndex, animIndex) is not { } entry)
             return;
+        m_IsSettled = false;
         if (!overrideMix)
             m_Skeletonanimation.Clear();
         m_Skeletonanimation.Play(entry.animationName, trackIndex, entry.loop, timescale);
@@ -59,6 +61,18 @@ public class SkeletonController : Component
 
     protected override void Start() => m_IsStart = true;
 
+    /// <summary>While the ambience rests, an idle character settles into its setup pose; a clip of its own plays out first.</summary>
+    protected override void Update()
+    {
+        if (m_IsSettled && !Time.AmbienceRests)
+            PlayIdle();
+        else if (!m_IsSettled && Time.AmbienceRests && IsIdle)
+        {
+            m_IsSettled = true;
+            m_Skeletonanimation.Settle();
+        }
+    }
+
     protected override void OnEnable()
     {
         if (!m_IsStart || SetupPoseOff)
@@ -69,6 +83,7 @@ public class SkeletonController : Component
 
     private void PlayIdle()
     {
+        m_IsSettled = false;
         if (m_Idle_Anim is { } idle)
             m_Skeletonanimation.Play(idle.animationName, loop: idle.loop);
     }

@@ -14,6 +14,9 @@ public sealed class SkeletonIcon : SkeletonController
 
     protected override void Update()
     {
+        base.Update();
+        if (Time.AmbienceRests)
+            return;
         m_Delta += Time.Delta;
         if (m_Delta <= Total_Delta)
             return;

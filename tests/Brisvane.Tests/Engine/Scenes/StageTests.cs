@@ -76,6 +76,25 @@ public sealed class StageTests : SceneTest
     }
 
     [Fact]
+    public void The_ambient_clock_stands_still_while_a_rest_is_live_however_often_it_hears_that_it_is_switched_on()
+    {
+        Game.Tick(30);
+        double before = Time.AmbientNow;
+        var dialog = Scene.AddChild("Dialog");
+        dialog.Add(new AmbienceRest());
+        dialog.Add(new AmbienceRest());
+        dialog.Reenable();
+        Game.Tick(30);
+        Assert.True(Time.AmbienceRests);
+        Assert.Equal(before, Time.AmbientNow);
+
+        dialog.Destroy();
+        Game.Tick(30);
+        Assert.False(Time.AmbienceRests);
+        Assert.Equal(before + .5, Time.AmbientNow, precision: 6);
+    }
+
+    [Fact]
     public async Task Games_on_other_threads_share_no_state_and_replay_their_seed()
     {
         using var bothRunning = new Barrier(2);

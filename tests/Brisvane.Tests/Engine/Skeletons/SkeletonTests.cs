@@ -49,4 +49,19 @@ public sealed class SkeletonTests : SceneTest
         Game.Seconds(1);
         AssertHeard("round queued");
     }
+
+    [Fact]
+    public void Settling_mixes_every_track_back_to_the_setup_pose_and_then_moves_nothing()
+    {
+        skeleton.Play("raise", loop: true);
+        skeleton.Play("drop", track: 1);
+        Game.Seconds(.5);
+        skeleton.DefaultMix = .2f;
+        skeleton.Settle();
+        Game.Seconds(.1);
+        Assert.InRange(arm.Rotation, 6, 5 + 45 - 30 - 1);
+
+        Game.Seconds(.2);
+        Assert.Equal((5, false), (arm.Rotation, skeleton.Enabled));
+    }
 }
