@@ -76,7 +76,14 @@ public sealed class RandomLevels
         foreach (string piece in chance.Take([.. blocks], chance.Range(1, 8)).Concat(chance.Take([.. Panels], chance.Range(1, 9))))
             Scatter(piece);
         foreach (string block in chance.Take([.. blocks], chance.Range(0, 4)))
-            Try($"spawn {block} count {chance.Range(1, 3)} every {chance.Range(0, 4)} max 4 total {chance.Pick([0, 3, 8])}");
+        {
+            var (count, every, total) = (chance.Range(1, 3), chance.Range(0, 4), chance.Pick([0, 3, 8]));
+            // Using a booster costs no move, and one that keeps coming back offers free moves for ever: on a board with no other
+            // move, such a level would never end, which the rules allow but a test of levels that end cannot use.
+            if (total == 0 && block.StartsWith("Booster_", StringComparison.Ordinal))
+                total = 8;
+            Try($"spawn {block} count {count} every {every} max 4 total {total}");
+        }
         Try($"bears count 2 every {chance.Range(1, 3)} max 5");
         boardEnds.Add(text.Length);
     }
