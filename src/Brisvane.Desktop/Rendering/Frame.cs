@@ -21,15 +21,14 @@ internal sealed class Frame
     public int Count => polygons.Count;
 
     /// <param name="first">What the frame is made of, with <paramref name="second"/>: it takes room for a polygon a command, and
-    /// for up to four more corners each.</param>
+    /// for their corners. The few polygons that are cut to their ink may gain corners, for which it grows as they come.</param>
     public void Begin(Vector2 window, DrawList first, DrawList second)
     {
         (Window, vertexCount) = (window, 0);
         polygons.Clear();
         parts.Clear();
-        int commands = first.Commands.Length + second.Commands.Length;
-        polygons.EnsureCapacity(commands);
-        int corners = first.Vertices.Length + second.Vertices.Length + 4 * commands;
+        polygons.EnsureCapacity(first.Commands.Length + second.Commands.Length);
+        int corners = first.Vertices.Length + second.Vertices.Length;
         if (vertices.Length < corners)
             Array.Resize(ref vertices, Math.Max(corners, 2 * vertices.Length));
         Area = 0;

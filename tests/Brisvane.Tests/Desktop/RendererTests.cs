@@ -1,6 +1,7 @@
 using Brisvane.Desktop.Art;
 using Brisvane.Desktop.Rendering;
 using Brisvane.Engine.Drawing;
+using Brisvane.Workshop.Benchmarks;
 using Brisvane.Workshop.Hosting;
 using Brisvane.Workshop.Shots;
 using Microsoft.Xna.Framework.Graphics;
@@ -91,6 +92,34 @@ public sealed class RendererTests(GraphicsThread graphics)
 
     // Only the inked part of such a picture is kept on the texture, and the rest of the texture holds other pictures. Drawn
     // texel for texel, and between texels, what is shown must still be the painted pixels over the clear colour.
+    [Fact]
+    public void The_pictures_of_the_heaviest_cascade_stay_on_the_textures_when_it_comes_again() => graphics.Run(window =>
+    {
+        // As in the window at the design size: a stand-in of every picture first, then the cascade, drawn into a keyhole, which
+        // asks for every picture at the size at which the window would show it.
+        window.Renderer.Preload(View.DesignSize, urgent: true);
+        window.Renderer.Complete(new(), View.DesignSize);
+        var cascade = Scenario.Cascades[0];
+        using var game = new TestGame(Scenario.Options);
+        var drawer = new SceneDrawer();
+        var takenIn = new List<long>();
+        for (int round = 0; round < 2; round++)
+        {
+            long before = window.Renderer.ImagesTakenIn;
+            cascade.Begin(game);
+            for (int frame = 0; cascade.GoesOn(game, frame); frame++)
+            {
+                window.Renderer.Forget();
+                if (window.Renderer.Plan(drawer.Draw(game.Tick().Stage), new(9, 16)))
+                    window.Renderer.DrawPlanned();
+            }
+            takenIn.Add(window.Renderer.ImagesTakenIn - before);
+        }
+        // A texture that is too small drops pages that the cascade still draws from and takes their pictures in again, hundreds.
+        Assert.True(takenIn[0] > 20, $"The first round took in only {takenIn[0]} pictures.");
+        Assert.True(takenIn[1] < 50, $"The second round took in {takenIn[1]} pictures again.");
+    });
+
     [Theory]
     [InlineData(0f)]
     [InlineData(.5f)]

@@ -60,6 +60,8 @@ internal sealed class FrameTimer(HiddenWindow window) : IDisposable
         scenario.Begin(game);
         for (int frame = 0; scenario.GoesOn(game, frame); frame++)
         {
+            // Every frame is drawn, so that each of the renderer's frames takes its turn and grows as far as the scenario needs.
+            window.Renderer.Forget();
             if (window.Renderer.Plan(drawer.Draw(game.Tick().Stage), Keyhole))
                 window.Renderer.DrawPlanned();
         }
