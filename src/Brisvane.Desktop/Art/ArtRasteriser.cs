@@ -50,10 +50,13 @@ public sealed class ArtRasteriser(ArtCatalog catalog)
         return bitmap;
     }
 
-    // The blur repeats the outermost pixels, so that a background stays opaque up to its edges.
+    // The blur repeats the outermost pixels, so that a background stays opaque up to its edges. It reads the bitmap in place
+    // rather than from a copy, which would take as much memory again: the blurred picture is made whole before it is drawn
+    // back, so the pixels come out the same.
     private static void Soften(SKBitmap bitmap, float deviation)
     {
-        using var sharp = SKImage.FromBitmap(bitmap);
+        using var pixels = bitmap.PeekPixels();
+        using var sharp = SKImage.FromPixels(pixels);
         using var blur = SKImageFilter.CreateBlur(deviation, deviation, SKShaderTileMode.Clamp, null, bitmap.Info.Rect);
         using var paint = new SKPaint { ImageFilter = blur, BlendMode = SKBlendMode.Src };
         using var canvas = new SKCanvas(bitmap);
