@@ -9,10 +9,11 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
 {
     private const int PageWidth = 2048;
     private const int PageHeight = 896;
-    // Five pages, filled by a skyline, hold the stand-ins of every picture (nearly two pages) and what the screens show at the
-    // design size. The heaviest cascades draw from a little more than two pages at once: with only two to spare, a page that
-    // they still use was dropped every few seconds and its images brought back, hundreds of them in a cascade.
-    private const int BookColumns = 1, BookRows = 5;
+    // Four pages, filled by a skyline, hold the stand-ins of every picture (one page) and what the screens show at the design
+    // size. The driver clears a texture's memory when it makes it, so the book costs all of its pages from the start. The
+    // heaviest cascades draw from a little more than two pages at once: with only two to spare, a page that they still used
+    // was dropped every few seconds and its images taken in again, hundreds of them in a cascade.
+    private const int BookColumns = 2, BookRows = 2;
     private const int LargestShared = 600;
     private const int FewestPages = 2;
     private const float SpareShare = .2f;

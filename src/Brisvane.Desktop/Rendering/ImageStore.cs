@@ -9,9 +9,11 @@ namespace Brisvane.Desktop.Rendering;
 /// <summary>Finds the pixels for an image at the size it is shown, and has the missing ones painted in the background.</summary>
 internal sealed class ImageStore(GraphicsDevice device, RasterCache cache, ILog log) : IDisposable
 {
-    // Board pieces are shown at 78/128 of their size. A step smaller is passable for a few frames, and takes half the memory.
-    private const float StandInZoom = .42f;
-    private const float StandInSide = 54;
+    // Board pieces are shown at 78/128 of their size, and their stand-ins painted at half that. A frame that would show one so
+    // blurred waits a few milliseconds for the sharp picture (see Want), which comes from the disk that soon; so stand-ins are
+    // rarely seen, and all of them fit on one page of the atlas.
+    private const float StandInZoom = .3f;
+    private const float StandInSide = 38;
 
     // A size that an animation only passes through is not worth painting.
     private const int SteadyFrames = 4;
