@@ -136,8 +136,9 @@ internal sealed class Frame
                 break;
         }
         vertexCount = count == 0 ? 0 : polygons[^1].FirstVertex + polygons[^1].VertexCount;
+        // What it held is written over, so there is nothing to keep in a larger buffer.
         if (vertices.Length < vertexCount)
-            Array.Resize(ref vertices, other.vertices.Length);
+            vertices = new Vertex[other.vertices.Length];
         other.vertices.AsSpan(0, vertexCount).CopyTo(vertices);
         Area = AreaOfFirst(count);
     }

@@ -161,9 +161,10 @@ public sealed class Renderer : IDisposable
         float window = planned.Window.X * planned.Window.Y;
         int held = underlay.IsCurrent ? planned.SameStart(underlaid) : 0, still = isShown ? planned.SameStart(shown) : 0;
         bool isHeld = held > 0 && held == underlaid.Count;
-        if (isHeld && (still <= held || planned.AreaOfFirst(still) < underlaid.Area + window / 4))
+        float stillArea = planned.AreaOfFirst(still);
+        if (isHeld && (still <= held || stillArea < underlaid.Area + window / 4))
             return held;
-        if (still == 0 || planned.AreaOfFirst(still) < window)
+        if (still == 0 || stillArea < window)
         {
             underlay.IsCurrent = false;
             return 0;
