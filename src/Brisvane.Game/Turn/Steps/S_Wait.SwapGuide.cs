@@ -6,6 +6,7 @@ public sealed partial class S_Wait
     private const float swap_time = .6f, swap_delay = 2;
 
     private readonly List<(Guided A, Guided B)> List_Swap = [];
+    private readonly List<Tween> list_seq = [];
     private bool m_Focus_Swap;
 
     /// <summary>The blocks of the guided swaps, pair by pair, while they nudge.</summary>
@@ -31,29 +32,39 @@ public sealed partial class S_Wait
         foreach (var (a, b) in List_Swap)
         {
             var step = (b.Cell.Node.LocalPosition - a.Cell.Node.LocalPosition) / 7;
-            Nudge(a.Block, step.PlusZ(-.01f), overshoot: 5);
-            Nudge(b.Block, -step, overshoot: 3);
+            list_seq.Add(Nudge(a.Block, step.PlusZ(-.01f), overshoot: 5));
+            list_seq.Add(Nudge(b.Block, -step, overshoot: 3));
         }
         m_Focus_Swap = List_Swap.Count > 0;
     }
 
+    // The player may have swapped a nudging block that was held past the hint's wait, so each goes to the cell that holds it
+    // now, not to the one it was guided from. One that has burst or left its cell is only stopped.
     private void Swap_Stop()
     {
         if (!m_Focus_Swap)
             return;
         m_Focus_Swap = false;
-        foreach (var guided in List_Swap.SelectMany(pair => new[] { pair.A, pair.B }).Where(guided => guided.IsInPlace))
+        KillNudges();
+        foreach (var block in List_Swap.SelectMany(pair => new[] { pair.A.Block, pair.B.Block }).Where(block => block.m_Cell?.m_Block == block))
         {
-            Calm(guided.Block);
-            guided.Block.Node.LocalPosition = guided.Cell.Node.LocalPosition;
+            block.Node.LocalPosition = block.m_Cell.Node.LocalPosition;
+            block.Node.SetScale(1);
+            block.SetAnimationVisible(true);
         }
     }
 
-    private static void Nudge(Block block, Vector3 step, float overshoot)
+    private void KillNudges()
+    {
+        list_seq.ForEach(sequence => sequence.Kill());
+        list_seq.Clear();
+    }
+
+    private static Tween Nudge(Block block, Vector3 step, float overshoot)
     {
         var (node, home) = (block.Node, block.Node.LocalPosition);
         block.SetAnimationVisible(false);
-        Tween.Sequence(node)
+        return Tween.Sequence(node)
             .Append(node.MoveLocalTo(home + step, swap_time).SetEase(Ease.OutBack, overshoot))
             .Append(node.MoveLocalTo(home, swap_time).SetEase(Ease.InBack, 3))
             .AppendInterval(swap_delay)

@@ -17,6 +17,7 @@ public sealed partial class S_Wait : Step
     {
         // Whatever was highlighted belongs to a board that has gone.
         List_Pulsing_Block.Clear();
+        KillNudges();
         (m_Focus_Start, m_Focus_Swap, m_Focus_Hint, m_WaitStepCnt) = (false, false, false, 0);
         SetSwapInfo();
     }

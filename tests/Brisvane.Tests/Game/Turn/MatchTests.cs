@@ -129,6 +129,20 @@ public class MatchTests
         Assert.Null(BoardInspector.FaultOf(game.Board));
     }
 
+    // Held for longer than the hint waits, the block starts nudging under the pointer before it is swapped.
+    [Theory]
+    [InlineData("RRBG / GYRP / swap c2 c1", "c2", "c1")]
+    [InlineData("RRBG / GYRP / swap c2 c1", "c1", "c2")]
+    [InlineData("RRBG / GYPR / swap c2 c1", "c2", "c1")]
+    public void A_guided_block_held_past_the_hint_and_then_swapped_rests_on_its_new_cell(string board, string held, string onto)
+    {
+        using var game = TestGame.OnBoard(board);
+        game.Press(game.ScreenPoint(game[held])).Seconds(5.5).MoveTo(game.ScreenPoint(game[onto])).Release().Settle();
+
+        foreach (double wait in new[] { 0, .7, 1.9 })
+            Assert.Null(BoardInspector.FaultOf(game.Seconds(wait).Board));
+    }
+
     [Fact]
     public void A_lucky_match_leaves_a_booster_from_the_level_at_which_that_opens()
     {
