@@ -152,6 +152,20 @@ public class GravityTests
         Assert.Equal(Listed(room.ToDictionary(cell => cell, cell => cell is "c3" or "c4" or "c5" ? 2 : 1)), Listed(ArrowRuns(game)));
     }
 
+    [Fact]
+    public void A_wave_of_flow_arrows_that_comes_back_into_its_own_way_through_a_diagonal_link_ends_there()
+    {
+        // c1 feeds b2 diagonally, and b2's chain runs down to b3 and round by c3, d3, d2 and d1 into c1. Both chains that enter
+        // the circle, from c5 below and from a1 by way of b2, go once round it and end where they would pass a cell again.
+        var level = Sketch.Parse(
+            "mission Rainbow 9 / ..... / ..... / ..... / ..... / ..... / flow / vo<^v / vvo^v / vvv>v / vv^vv / vv^vv / put from:B_L c3")
+            .WithSpareMove();
+        using var game = new TestGame().ToTitle().PlayLevel(TestGame.SketchLevel, level).Seconds(3);
+
+        Assert.Equal("a1:1 a2:1 a3:1 a4:1 a5:1 b2:2 b3:2 b4:2 b5:2 c1:2 c3:2 c4:1 c5:1 d1:2 d2:2 d3:2 d4:2 d5:2 e1:1 e2:1 e3:1 e4:1 e5:1",
+            Listed(ArrowRuns(game)));
+    }
+
     // The arrows that one press of the button sets running, counted by the cell that each runs into, until all have ended.
     private static Dictionary<string, int> ArrowRuns(TestGame game)
     {
