@@ -32,7 +32,7 @@ public sealed class DBusNotifier(string? busAddress, ILog log, ShownReminders? s
             ? "unix:path=" + Path.Combine(runtime, "bus")
             : null;
 
-    public static DBusNotifier ForSession(string dataFolder, ILog log) => new(SessionBus, log, new(dataFolder));
+    public static DBusNotifier ForSession(string dataFolder, ILog log) => new(SessionBus, log, new(dataFolder, log));
 
     public void Show(int id, string title, string body) => Enqueue(async () =>
     {
