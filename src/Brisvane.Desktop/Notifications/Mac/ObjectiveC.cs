@@ -19,8 +19,6 @@ internal static unsafe partial class ObjectiveC
 
     private static readonly nint StackBlock = NativeLibrary.GetExport(NativeLibrary.Load(LibSystem), "_NSConcreteStackBlock");
 
-    // What the system's headers call dispatch_get_main_queue() is the address of this.
-    private static readonly nint MainQueue = NativeLibrary.GetExport(NativeLibrary.Load(LibSystem), "_dispatch_main_q");
     private static readonly ConcurrentDictionary<long, TaskCompletionSource<(bool Granted, string? Error)>> Waiting = new();
     private static long lastReply;
 
@@ -109,8 +107,12 @@ internal static unsafe partial class ObjectiveC
     }
 
     /// <summary>Has the main thread make a call, when it next takes its events, as AppKit wants. Nothing waits for it.</summary>
-    public static void OnMainThread(Action call) =>
-        dispatch_async_f(MainQueue, GCHandle.ToIntPtr(GCHandle.Alloc(call)), &RunOnMainThread);
+    public static void OnMainThread(Action call)
+    {
+        // What the system's headers call dispatch_get_main_queue() is the address of this.
+        nint mainQueue = NativeLibrary.GetExport(NativeLibrary.Load(LibSystem), "_dispatch_main_q");
+        dispatch_async_f(mainQueue, GCHandle.ToIntPtr(GCHandle.Alloc(call)), &RunOnMainThread);
+    }
 
     [UnmanagedCallersOnly]
     private static void Granted(Block* block, byte granted, nint error) => Answer(block->Reply, granted != 0, error);
@@ -126,7 +128,7 @@ internal static unsafe partial class ObjectiveC
             answer.TrySetResult((granted, error == 0 ? null : TextOf(Send(error, "localizedDescription"))));
     }
 
-    // Nothing may be thrown into the system's queue; what runs here are AppKit's own calls, which have nothing to fail on.
+    // Nothing may be thrown into the system's queue.
     [UnmanagedCallersOnly]
     private static void RunOnMainThread(nint context)
     {
@@ -141,6 +143,7 @@ internal static unsafe partial class ObjectiveC
         }
         catch (Exception)
         {
+            // The Dock keeps its badge, which is all that it costs.
         }
         finally
         {
