@@ -143,7 +143,7 @@ internal static unsafe partial class ObjectiveC
         }
         catch (Exception)
         {
-            // The Dock keeps its badge, which is all that it costs.
+            // Left undone, such as a badge that stays on the Dock.
         }
         finally
         {
