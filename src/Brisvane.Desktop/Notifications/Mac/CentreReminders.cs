@@ -11,6 +11,9 @@ namespace Brisvane.Desktop.Notifications.Mac;
 public sealed class CentreReminders(IUserNotificationCentre centre, ILog log, TimeSpan? answerPatience = null)
     : IReminderTimers, INotifier, IDisposable
 {
+    // Time to read the question and give an answer.
+    private static readonly TimeSpan Answer = TimeSpan.FromMinutes(2);
+
     private readonly CallLine line = new(log, "do not arrive at all");
 
     // The reminders of the latest leaving while the question is open, and what hands them over once it is answered. Only the
@@ -72,7 +75,7 @@ public sealed class CentreReminders(IUserNotificationCentre centre, ILog log, Ti
     {
         if (!line.Finish() || handingOver is not { } answered)
             return;
-        if (answered.Wait(answerPatience ?? TimeSpan.FromMinutes(2)))
+        if (answered.Wait(answerPatience ?? Answer))
             line.Finish();
         else
             log.Info($"Reminders may be missing: the player has not said whether {Launcher.Title} may notify");
