@@ -6,7 +6,8 @@ namespace Brisvane.Desktop.Notifications;
 
 /// <summary>
 /// Hands reminders to the user's service manager on Linux, as timers that run this program to show each one, so that they
-/// arrive after the game has closed. The commands run one after another, off the game's thread, and never through a shell.
+/// arrive after the game has closed. The commands run one after another, off the game's thread, and never through a shell. One
+/// that fails costs the timers of that leaving, not the stopping on return, nor the next leaving.
 /// </summary>
 /// <param name="program">The command that starts this program, to which the reminder's options are added.</param>
 /// <param name="searchPath">Where to look for the service manager's commands; by default the system's PATH.</param>
@@ -20,15 +21,15 @@ public sealed class SystemdTimers(IReadOnlyList<string> program, string dataFold
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
-    private bool unavailable;
+    private readonly CallLine line = new(log, "arrive only while the game runs", "the service manager");
 
     /// <summary>Ends when every command given so far has ended.</summary>
-    public Task Pending { get; private set; } = Task.CompletedTask;
+    public Task Pending => line.Pending;
 
     public static SystemdTimers? ForUser(string dataFolder, ILog log) =>
         OperatingSystem.IsLinux() ? new(ThisProgram(), dataFolder, log) : null;
 
-    public void Set(GameNotification reminder) => Enqueue("systemd-run",
+    public void Set(GameNotification reminder) => line.HandOver(() => Run("systemd-run",
     [
         "--user",
         "--quiet",
@@ -45,19 +46,15 @@ public sealed class SystemdTimers(IReadOnlyList<string> program, string dataFold
         ReminderCommand.TitleOption + "=" + Verbatim(reminder.Title),
         ReminderCommand.BodyOption + "=" + Verbatim(reminder.Body),
         ReminderCommand.DueOption + "=" + reminder.DeliveryTime.ToString(ReminderCommand.DueFormat, CultureInfo.InvariantCulture),
-    ]);
+    ]));
 
-    public void Stop(int id) => Enqueue("systemctl", ["--user", "stop", $"{UnitPrefix}{id}.timer"], mayBeGone: true);
+    public void Stop(int id) => line.TakeBack(() => Run("systemctl", ["--user", "stop", $"{UnitPrefix}{id}.timer"], mayBeGone: true));
 
     // The service manager matches the pattern itself, against the units that it has.
-    public void StopAll() => Enqueue("systemctl", ["--user", "stop", UnitPrefix + "*.timer"]);
+    public void StopAll() => line.TakeBack(() => Run("systemctl", ["--user", "stop", UnitPrefix + "*.timer"]));
 
     /// <summary>Waits a little for the last commands, so that quitting does not take the reminders with it.</summary>
-    public void Dispose()
-    {
-        if (!Pending.Wait(Patience))
-            log.Info("Reminders may be missing: the service manager did not answer in time");
-    }
+    public void Dispose() => line.Finish();
 
     private static string[] ThisProgram()
     {
@@ -69,50 +66,38 @@ public sealed class SystemdTimers(IReadOnlyList<string> program, string dataFold
     // The service manager replaces "$NAME" in a command by a variable of its own, and "$$" by "$".
     private static string Verbatim(string text) => text.Replace("$", "$$", StringComparison.Ordinal);
 
-    private void Enqueue(string command, string[] arguments, bool mayBeGone = false) =>
-        Pending = Pending.ContinueWith(_ => Run(command, arguments, mayBeGone), TaskScheduler.Default);
-
-    private void Run(string command, string[] arguments, bool mayBeGone)
+    private void Run(string command, string[] arguments, bool mayBeGone = false)
     {
-        if (unavailable)
-            return;
-        if (Find(command) is not { } file)
-        {
-            GiveUp($"there is no user service manager ({command} is missing)");
-            return;
-        }
-
+        string file = Find(command) ?? throw new InvalidOperationException($"there is no user service manager ({command} is missing)");
         var start = new ProcessStartInfo(file) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         foreach (string argument in arguments)
             start.ArgumentList.Add(argument);
-        try
+        using var process = Start(command, start);
+        var said = process.StandardError.ReadToEndAsync();
+        _ = process.StandardOutput.ReadToEndAsync();
+        if (!process.WaitForExit(Patience))
         {
-            using var process = Process.Start(start)!;
-            var said = process.StandardError.ReadToEndAsync();
-            _ = process.StandardOutput.ReadToEndAsync();
-            if (!process.WaitForExit(Patience))
-            {
-                process.Kill();
-                GiveUp($"{command} did not end");
-            }
-            else if (process.ExitCode != 0 && !(mayBeGone && process.ExitCode == NoSuchUnit))
-            {
-                string reason = said.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
-                    .FirstOrDefault() ?? $"exit code {process.ExitCode}";
-                GiveUp($"{command} says \"{reason}\"");
-            }
+            process.Kill();
+            throw new TimeoutException($"{command} did not end");
         }
-        catch (Exception error)
+        if (process.ExitCode != 0 && !(mayBeGone && process.ExitCode == NoSuchUnit))
         {
-            GiveUp($"{command} cannot be run: {error.Message}");
+            string reason = said.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
+                .FirstOrDefault() ?? $"exit code {process.ExitCode}";
+            throw new InvalidOperationException($"{command} says \"{reason}\"");
         }
     }
 
-    // Whatever the trouble, it is the same for every later command, and one line says it.
-    private void GiveUp(string reason)
+    private static Process Start(string command, ProcessStartInfo start)
     {
-        unavailable = true;
-        log.Info($"Reminders arrive only while the game runs: {reason}");
+        try
+        {
+            return Process.Start(start)!;
+        }
+        catch (Exception error) when (error is System.ComponentModel.Win32Exception or IOException)
+        {
+            throw new InvalidOperationException($"{command} cannot be run: {error.Message}", error);
+        }
     }
 
     private string? Find(string command) =>

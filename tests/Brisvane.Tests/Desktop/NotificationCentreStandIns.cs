@@ -7,17 +7,21 @@ using Brisvane.Desktop.Notifications.Windows;
 namespace Brisvane.Tests.Desktop;
 
 /// <summary>
-/// Stands in for a system's notifications, writing down every call. A call may be made to fail as the system's would, or to
-/// hang until it is let go.
+/// Stands in for a system's notifications, writing down every call, a failed one as "failed" and its name. A call may be made to fail as
+/// the system's would, or to hang until it is let go.
 /// </summary>
 public abstract class NotificationCentreStandIn
 {
     private readonly ConcurrentQueue<string> calls = new();
+    private int failures;
 
     public List<string> Calls => [.. calls];
 
     /// <summary>The name of the call that throws, and what it says.</summary>
     public (string Call, string Message)? Failing { get; set; }
+
+    /// <summary>How many times the failing call throws before it works; by default every time.</summary>
+    public int Failures { get; set; } = int.MaxValue;
 
     /// <summary>The name of a call that waits until this is set.</summary>
     public (string Call, ManualResetEventSlim Release)? Hanging { get; set; }
@@ -26,17 +30,51 @@ public abstract class NotificationCentreStandIn
     {
         if (Hanging is { } hanging && hanging.Call == call)
             hanging.Release.Wait();
-        if (Failing is { } failing && failing.Call == call)
+        if (Failing is { } failing && failing.Call == call && failures < Failures)
+        {
+            failures++;
+            calls.Enqueue("failed " + call);
             throw new InvalidOperationException(failing.Message);
+        }
         calls.Enqueue((call + " " + details).TrimEnd());
     }
 
     protected static string At(DateTime due) => due.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
 }
 
-public sealed class ToastCentreStandIn : NotificationCentreStandIn, IToastCentre
+/// <param name="registry">The marks in the game's own key, which outlast a run of the game.</param>
+public sealed class ToastCentreStandIn(HashSet<string>? registry = null) : NotificationCentreStandIn, IToastCentre
 {
+    public HashSet<string> Registry { get; } = registry ?? [];
+
+    /// <summary>Windows' name for the setting that the player chose, where it is not "Enabled".</summary>
+    public string? Refusing { get; set; }
+
     public void Register(string appId, string displayName, string? iconFile) => Record("Register", $"{appId} {displayName} {iconFile}");
+
+    public bool Remembers(string mark)
+    {
+        Record("Remembers", mark);
+        return Registry.Contains(mark);
+    }
+
+    public void Remember(string mark)
+    {
+        Record("Remember", mark);
+        Registry.Add(mark);
+    }
+
+    public void ShowQuietly(string tag, string group, string xml, TimeSpan life)
+    {
+        XElement.Parse(xml);
+        Record("ShowQuietly", $"{tag} {group} for {life.TotalSeconds} s");
+    }
+
+    public string? Refusal()
+    {
+        Record("Refusal");
+        return Refusing;
+    }
 
     // What Windows would show of the toast: it takes only well-formed content.
     public void Schedule(string tag, string group, string xml, DateTime due)
@@ -57,13 +95,20 @@ public sealed class ToastCentreStandIn : NotificationCentreStandIn, IToastCentre
 
 public sealed class UserNotificationCentreStandIn : NotificationCentreStandIn, IUserNotificationCentre
 {
-    /// <summary>The player's answer when asked.</summary>
-    public bool Allows { get; set; } = true;
+    /// <summary>The player's answer when asked; one that is not yet given comes when the test gives it.</summary>
+    public TaskCompletionSource<bool> Answer { get; set; } = Given(true);
 
-    public bool RequestPermission()
+    public static TaskCompletionSource<bool> Given(bool allows)
+    {
+        var answer = new TaskCompletionSource<bool>(TaskCreationOptions.RunContinuationsAsynchronously);
+        answer.SetResult(allows);
+        return answer;
+    }
+
+    public Task<bool> RequestPermission()
     {
         Record("RequestPermission");
-        return Allows;
+        return Answer.Task;
     }
 
     public void Add(string identifier, string title, string body, int? badge, string thread, DateTime due) =>

@@ -7,7 +7,7 @@ namespace Brisvane.Tests.Desktop;
 
 /// <summary>
 /// Stand-ins for the commands of the user's service manager, in a folder that serves as the search path. Each writes down
-/// what it was given; the refusing kind then fails as it does where no service manager runs.
+/// what it was given; the refusing kind then fails as it does where no service manager runs, and any fails once when told.
 /// </summary>
 [SupportedOSPlatform("linux")]
 public sealed class ServiceManagerStandIns : IDisposable
@@ -17,6 +17,12 @@ public sealed class ServiceManagerStandIns : IDisposable
         calls="$(dirname "$0")/calls"
         mkdir -p "$calls"
         printf '%s\0' "$(basename "$0")" "$@" > "$calls/$(ls "$calls" | wc -l)"
+        once="$(dirname "$0")/fail-once-$(basename "$0")"
+        if [ -e "$once" ]; then
+          rm "$once"
+          echo "Failed to start transient timer unit: Connection timed out" >&2
+          exit 1
+        fi
         """;
 
     private const string Refusal = """
@@ -37,6 +43,9 @@ public sealed class ServiceManagerStandIns : IDisposable
 
     /// <summary>The folder of the stand-ins, and nothing else.</summary>
     public string Path { get; } = Directory.CreateTempSubdirectory("brisvane-manager-").FullName;
+
+    /// <summary>Has the next call of the command fail, as a service manager that is busy for a moment does.</summary>
+    public void FailOnce(string command) => File.WriteAllText(System.IO.Path.Combine(Path, "fail-once-" + command), "");
 
     /// <summary>Every command line so far, oldest first, as the command's name and then its arguments.</summary>
     public List<string[]> Calls

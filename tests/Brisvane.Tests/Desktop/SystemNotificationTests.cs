@@ -18,6 +18,16 @@ public sealed class SystemNotificationTests
 
     private readonly RecordingLog log = new();
 
+    // What Windows is told at the start of the first run, before anything is scheduled.
+    private static readonly string[] FirstRun =
+    [
+        $"Register {ToastReminders.AppId} Brisvane {Icon}",
+        $"Remembers {ToastReminders.FirstToastShown}",
+        $"ShowQuietly {ToastReminders.FirstToastTag} {ToastReminders.AppId} for 60 s",
+        $"RemoveShown {ToastReminders.FirstToastTag} {ToastReminders.AppId}",
+        $"Remember {ToastReminders.FirstToastShown}",
+    ];
+
     public static TheoryData<string> Systems => ["Windows", "macOS"];
 
     [Fact]
@@ -34,13 +44,41 @@ public sealed class SystemNotificationTests
         var returning = Calls(centre, toasts.Pending)[(start.Count + leaving.Count)..];
 
         // Windows offers no badge to a program without a package.
-        Assert.Equal([$"Register {ToastReminders.AppId} Brisvane {Icon}", "RemoveAllShown", "UnscheduleAll"], start);
+        Assert.Equal([.. FirstRun, "RemoveAllShown", "UnscheduleAll"], start);
         Assert.Equal(
-            ReminderDays.Expected.Select((toast, i) => $"Schedule reminder-{i + 1} {NotificationManager.ChannelId} {toast.Day} 19:30:00 ToastGeneric: "
-                + $"{KX_Text.Get(toast.Title)} / {KX_Text.Get(toast.Body)}"),
+            ReminderDays.Expected.SelectMany((toast, i) => new[]
+            {
+                "Refusal",
+                $"Schedule reminder-{i + 1} {NotificationManager.ChannelId} {toast.Day} 19:30:00 ToastGeneric: "
+                    + $"{KX_Text.Get(toast.Title)} / {KX_Text.Get(toast.Body)}",
+            }),
             leaving);
-        Assert.Contains(Awkward, leaving[0]);
+        Assert.Contains(Awkward, leaving[1]);
         Assert.Equal(["RemoveAllShown", "UnscheduleAll"], returning);
+        Assert.Empty(log.Infos);
+    }
+
+    [Fact]
+    public void On_Windows_one_quiet_toast_is_shown_and_taken_back_before_the_first_schedule_and_never_again_on_a_later_run()
+    {
+        var registry = new HashSet<string>();
+        var runs = new List<List<string>>();
+        for (int run = 0; run < 2; run++)
+        {
+            var centre = new ToastCentreStandIn(registry);
+            using (var toasts = new ToastReminders(centre, Icon, log))
+            using (var game = new TestGame(new() { Platform = platform => platform with { Notifier = toasts, ReminderTimers = toasts } }).ToTitle())
+            {
+                game.Stage.SetFocused(false);
+                Calls(centre, toasts.Pending);
+            }
+            runs.Add(centre.Calls);
+        }
+
+        Assert.Equal([.. FirstRun, "RemoveAllShown", "UnscheduleAll", "Refusal"], runs[0][..(FirstRun.Length + 3)]);
+        Assert.Equal([FirstRun[0], FirstRun[1], "RemoveAllShown", "UnscheduleAll", "Refusal"], runs[1][..5]);
+        Assert.All(runs, calls => Assert.Equal(6, calls.Count(call => call.StartsWith("Schedule ", StringComparison.Ordinal))));
+        Assert.Single(runs.SelectMany(calls => calls), call => call.StartsWith("ShowQuietly", StringComparison.Ordinal));
         Assert.Empty(log.Infos);
     }
 
@@ -92,30 +130,134 @@ public sealed class SystemNotificationTests
     [Theory]
     [InlineData("Windows", "Register", "Class not registered")]
     [InlineData("Windows", "none", "this build of the program cannot reach Windows' notifications")]
+    [InlineData("Windows", "Refusal", "Windows does not let Brisvane notify (DisabledForUser)")]
     [InlineData("macOS", "RequestPermission", "Brisvane may not notify (System Settings, Notifications)")]
     [InlineData("macOS", "Add", "Notifications are not allowed for this application")]
-    public void A_system_that_fails_costs_one_line_and_is_asked_nothing_more(string system, string failing, string reason)
+    public void A_system_that_keeps_failing_costs_one_line_and_is_still_asked_to_take_back_at_every_return(string system, string failing, string reason)
     {
         using var reminders = Reminders.Of(system, log, failing == "none");
         if (failing == "RequestPermission")
-            ((UserNotificationCentreStandIn)reminders.Centre).Allows = false;
+            ((UserNotificationCentreStandIn)reminders.Centre).Answer = UserNotificationCentreStandIn.Given(false);
+        else if (failing == "Refusal")
+            ((ToastCentreStandIn)reminders.Centre).Refusing = "DisabledForUser";
         else
             reminders.Centre.Failing = (failing, reason);
         using var game = new TestGame(new() { Platform = reminders.On }).ToTitle();
 
+        var returns = new List<List<string>>();
         for (int time = 0; time < 2; time++)
         {
             game.Stage.SetFocused(false);
             game.Clock.Advance(TimeSpan.FromDays(1));
+            int before = Calls(reminders.Centre, reminders.Pending()).Count;
             game.Seconds(2).Stage.SetFocused(true);
+            returns.Add(Calls(reminders.Centre, reminders.Pending())[before..]);
         }
         var calls = Calls(reminders.Centre, reminders.Pending());
 
         Assert.Equal("Reminders do not arrive at all: " + reason, Assert.Single(log.Infos));
         Assert.Empty(log.Errors);
-        Assert.DoesNotContain(calls, call => call.StartsWith(reminders.Sets, StringComparison.Ordinal));
-        // On macOS, what the start took back before the first reminder asked for leave.
-        Assert.Equal(system == "Windows" ? 0 : 4, calls.Count);
+        Assert.DoesNotContain(calls, call => call.StartsWith(reminders.Sets + " ", StringComparison.Ordinal));
+        // Taking back needs no leave, only a centre that answers.
+        string[] takingBack = (system, failing) switch
+        {
+            ("Windows", "none") => [],
+            ("Windows", "Register") => ["failed Register", "failed Register"],
+            ("Windows", _) => ["RemoveAllShown", "UnscheduleAll"],
+            _ => ["RemoveAllDelivered", "SetBadge 0", "RemoveAllPending"],
+        };
+        Assert.All(returns, calls => Assert.Equal(takingBack, calls));
+        // Asked again at the next leaving, which may find the answer changed.
+        if (failing == "RequestPermission")
+            Assert.Equal(2, calls.Count(call => call == "RequestPermission"));
+    }
+
+    [Theory]
+    [InlineData("Windows", "Register")]
+    [InlineData("Windows", "Schedule")]
+    [InlineData("macOS", "RemoveAllDelivered")]
+    [InlineData("macOS", "RequestPermission")]
+    [InlineData("macOS", "Add")]
+    public void A_call_that_fails_once_costs_one_line_and_the_return_still_takes_back_and_the_next_leaving_hands_over_again(
+        string system, string failing)
+    {
+        using var reminders = Reminders.Of(system, log);
+        reminders.Centre.Failing = (failing, "The service is busy");
+        reminders.Centre.Failures = 1;
+        using var game = new TestGame(new() { Platform = reminders.On }).ToTitle();
+        int start = Calls(reminders.Centre, reminders.Pending()).Count;
+
+        game.Stage.SetFocused(false);
+        var leaving = Calls(reminders.Centre, reminders.Pending())[start..];
+        game.Stage.SetFocused(true);
+        var returning = Calls(reminders.Centre, reminders.Pending())[(start + leaving.Count)..];
+        game.Stage.SetFocused(false);
+        var leavingAgain = Calls(reminders.Centre, reminders.Pending())[(start + leaving.Count + returning.Count)..];
+
+        Assert.Equal("Reminders do not arrive at all: The service is busy", Assert.Single(log.Infos));
+        int handedOver = leaving.Count(call => call.StartsWith(reminders.Sets + " ", StringComparison.Ordinal));
+        Assert.Equal(failing is "Schedule" or "Add" or "RequestPermission" ? 0 : 6, handedOver);
+        Assert.Equal(system == "Windows" ? ["RemoveAllShown", "UnscheduleAll"] : ["RemoveAllDelivered", "SetBadge 0", "RemoveAllPending"],
+            returning);
+        Assert.Equal(6, leavingAgain.Count(call => call.StartsWith(reminders.Sets + " ", StringComparison.Ordinal)));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void On_macOS_the_reminders_wait_for_a_late_answer_and_go_to_the_centre_when_it_comes_unless_the_player_came_back_first(
+        bool returnsFirst)
+    {
+        var centre = new UserNotificationCentreStandIn { Answer = new(TaskCreationOptions.RunContinuationsAsynchronously) };
+        using var requests = new CentreReminders(centre, log);
+        using var game = new TestGame(new() { Platform = platform => platform with { Notifier = requests, ReminderTimers = requests } })
+            .ToTitle();
+        int start = Calls(centre, requests.Pending).Count;
+        int Added() => centre.Calls.Count(call => call.StartsWith("Add ", StringComparison.Ordinal));
+
+        game.Stage.SetFocused(false);
+        // The question holds up no call: the line has ended before the answer.
+        Assert.Equal(["RequestPermission"], Calls(centre, requests.Pending)[start..]);
+        if (returnsFirst)
+            game.Stage.SetFocused(true);
+        Calls(centre, requests.Pending);
+        centre.Answer.SetResult(true);
+        if (returnsFirst)
+            Thread.Sleep(TimeSpan.FromMilliseconds(300)); // Time for the answer to reach the line, which should find nothing waiting.
+        else
+            game.Awaiting(() => Added() == 6, TimeSpan.FromSeconds(10));
+        Calls(centre, requests.Pending);
+        Assert.Equal(returnsFirst ? 0 : 6, Added());
+
+        if (returnsFirst)
+        {
+            // Once answered, the next leaving hands them over without asking again.
+            game.Stage.SetFocused(false);
+            Calls(centre, requests.Pending);
+            Assert.Equal(6, Added());
+            Assert.Single(centre.Calls, call => call == "RequestPermission");
+        }
+        Assert.Empty(log.Infos);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void On_macOS_quitting_while_the_question_is_open_waits_for_the_answer_and_then_hands_the_reminders_over(bool answers)
+    {
+        var centre = new UserNotificationCentreStandIn { Answer = new(TaskCreationOptions.RunContinuationsAsynchronously) };
+        var requests = new CentreReminders(centre, log, answerPatience: TimeSpan.FromSeconds(answers ? 20 : 1));
+        using (var game = new TestGame(new() { Platform = platform => platform with { Notifier = requests, ReminderTimers = requests } })
+            .ToTitle())
+        {
+            game.Stage.SetFocused(false);
+        }
+        using var answer = new Timer(_ => centre.Answer.TrySetResult(true), null, answers ? 300 : Timeout.Infinite, Timeout.Infinite);
+
+        requests.Dispose();
+
+        Assert.Equal(answers ? 6 : 0, centre.Calls.Count(call => call.StartsWith("Add ", StringComparison.Ordinal)));
+        Assert.Equal(answers ? [] : ["Reminders may be missing: the player has not said whether Brisvane may notify"], log.Infos);
     }
 
     [Theory]

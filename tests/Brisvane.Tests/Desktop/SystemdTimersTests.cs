@@ -88,7 +88,30 @@ public sealed class SystemdTimersTests
 
         Assert.StartsWith("Reminders arrive only while the game runs", Assert.Single(log.Infos));
         Assert.Equal(KX_Text.Get(TextId.Reminder1Title), Assert.Single(game.Notifier.Showing).Title);
-        Assert.True(manager.Calls.Count <= 1, "The service manager is asked again after it failed.");
+        // The start's stop, and the first timer of the leaving, which costs the other five.
+        Assert.Equal(standInsRefuse ? ["systemctl", "systemd-run"] : [], manager.Calls.Select(call => call[0]));
+    }
+
+    [Fact]
+    public void A_timer_that_fails_once_costs_one_line_and_the_return_still_stops_the_timers_and_the_next_leaving_sets_them_again()
+    {
+        using var manager = new ServiceManagerStandIns();
+        using var timers = new SystemdTimers([Program], DataFolder, log, manager.Path);
+        using var game = new TestGame(new() { Platform = platform => platform with { ReminderTimers = timers } }).ToTitle();
+        Calls(manager, timers);
+        manager.FailOnce("systemd-run");
+
+        game.Stage.SetFocused(false);
+        Calls(manager, timers);
+        game.Stage.SetFocused(true);
+        Calls(manager, timers);
+        game.Stage.SetFocused(false);
+
+        Assert.Equal(["systemctl", "systemd-run", "systemctl", .. Enumerable.Repeat("systemd-run", 6)],
+            Calls(manager, timers).Select(call => call[0]));
+        Assert.Equal(StopAll, string.Join(' ', manager.Calls[2]));
+        Assert.Equal("Reminders arrive only while the game runs: systemd-run says \"Failed to start transient timer unit: Connection timed out\"",
+            Assert.Single(log.Infos));
     }
 
     // The game belongs to the test's thread, so this waits where it stands.

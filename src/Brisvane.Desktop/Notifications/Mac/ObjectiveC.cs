@@ -12,11 +12,13 @@ namespace Brisvane.Desktop.Notifications.Mac;
 internal static unsafe partial class ObjectiveC
 {
     private const string Runtime = "/usr/lib/libobjc.A.dylib";
+    private const string LibSystem = "/usr/lib/libSystem.B.dylib";
 
     // A block's flag that says that its descriptor holds a type signature.
     private const int HasSignature = 1 << 30;
 
-    private static readonly nint StackBlock = NativeLibrary.GetExport(NativeLibrary.Load("/usr/lib/libSystem.B.dylib"), "_NSConcreteStackBlock");
+    private static readonly nint StackBlock = NativeLibrary.GetExport(NativeLibrary.Load(LibSystem), "_NSConcreteStackBlock");
+
     private static readonly ConcurrentDictionary<long, TaskCompletionSource<(bool Granted, string? Error)>> Waiting = new();
     private static long lastReply;
 
@@ -61,45 +63,55 @@ internal static unsafe partial class ObjectiveC
     }
 
     /// <summary>
-    /// Sends a message whose last argument is a completion handler, and waits for the handler's answer: whether something was
-    /// granted, where it says so, and the description of its error, if any.
+    /// Sends a message whose last argument is a completion handler. The task ends with the handler's answer: whether something
+    /// was granted, where it says so, and the description of its error, if any.
     /// </summary>
     /// <param name="granting">Whether the handler is told a BOOL before the error.</param>
-    public static (bool Granted, string? Error) Await(TimeSpan patience, bool granting, Func<nint, nint> send)
+    public static Task<(bool Granted, string? Error)> Call(bool granting, Func<nint, nint> send)
     {
         long reply = Interlocked.Increment(ref lastReply);
         var answer = new TaskCompletionSource<(bool, string?)>(TaskCreationOptions.RunContinuationsAsynchronously);
         Waiting[reply] = answer;
-        var descriptor = (Descriptor*)NativeMemory.AllocZeroed((nuint)sizeof(Descriptor));
         var block = (Block*)NativeMemory.AllocZeroed((nuint)sizeof(Block));
         try
         {
-            descriptor->Size = (nuint)sizeof(Block);
-            descriptor->Signature = granting ? GrantingSignature : ErrorSignature;
             *block = new Block
             {
                 Isa = StackBlock,
                 Flags = HasSignature,
                 Invoke = granting ? (nint)(delegate* unmanaged<Block*, byte, nint, void>)&Granted : (nint)(delegate* unmanaged<Block*, nint, void>)&Done,
-                Descriptor = descriptor,
+                Descriptor = (Descriptor*)(granting ? Descriptors.Granting : Descriptors.Error),
                 Reply = reply,
             };
-            // A system that keeps the handler beyond the call copies it first, as it must a block on the stack.
+            // A system that keeps the handler beyond the call copies it first, as it must a block on the stack. The copy still
+            // points at the descriptor, which therefore lives as long as the program.
             send((nint)block);
+        }
+        catch
+        {
+            Waiting.TryRemove(reply, out _);
+            throw;
         }
         finally
         {
             NativeMemory.Free(block);
-            NativeMemory.Free(descriptor);
         }
-        try
-        {
-            return answer.Task.Wait(patience) ? answer.Task.Result : throw new TimeoutException("macOS did not answer in time");
-        }
-        finally
-        {
-            Waiting.TryRemove(reply, out _);
-        }
+        return answer.Task;
+    }
+
+    /// <summary>Sends a message whose last argument is a completion handler, and waits for the handler's answer.</summary>
+    public static (bool Granted, string? Error) Await(TimeSpan patience, bool granting, Func<nint, nint> send)
+    {
+        var answer = Call(granting, send);
+        return answer.Wait(patience) ? answer.Result : throw new TimeoutException("macOS did not answer in time");
+    }
+
+    /// <summary>Has the main thread make a call, when it next takes its events, as AppKit wants. Nothing waits for it.</summary>
+    public static void OnMainThread(Action call)
+    {
+        // What the system's headers call dispatch_get_main_queue() is the address of this.
+        nint mainQueue = NativeLibrary.GetExport(NativeLibrary.Load(LibSystem), "_dispatch_main_q");
+        dispatch_async_f(mainQueue, GCHandle.ToIntPtr(GCHandle.Alloc(call)), &RunOnMainThread);
     }
 
     [UnmanagedCallersOnly]
@@ -108,16 +120,39 @@ internal static unsafe partial class ObjectiveC
     [UnmanagedCallersOnly]
     private static void Done(Block* block, nint error) => Answer(block->Reply, error == 0, error);
 
-    // Called on one of the system's threads, which has a pool of its own.
+    // Called on one of the system's threads, which has a pool of its own. An answer that came too late for its caller ends
+    // its wait here.
     private static void Answer(long reply, bool granted, nint error)
     {
-        if (Waiting.TryGetValue(reply, out var answer))
+        if (Waiting.TryRemove(reply, out var answer))
             answer.TrySetResult((granted, error == 0 ? null : TextOf(Send(error, "localizedDescription"))));
     }
 
-    private static byte* GrantingSignature => (byte*)Signatures.Granting;
+    // Nothing may be thrown into the system's queue.
+    [UnmanagedCallersOnly]
+    private static void RunOnMainThread(nint context)
+    {
+        var handle = GCHandle.FromIntPtr(context);
+        try
+        {
+            Pooled(() =>
+            {
+                ((Action)handle.Target!)();
+                return 0;
+            });
+        }
+        catch (Exception)
+        {
+            // Left undone, such as a badge that stays on the Dock.
+        }
+        finally
+        {
+            handle.Free();
+        }
+    }
 
-    private static byte* ErrorSignature => (byte*)Signatures.Error;
+    [LibraryImport(LibSystem)]
+    private static partial void dispatch_async_f(nint queue, nint context, delegate* unmanaged<nint, void> work);
 
     [LibraryImport(Runtime, StringMarshalling = StringMarshalling.Utf8)]
     private static partial nint objc_getClass(string name);
@@ -165,18 +200,31 @@ internal static unsafe partial class ObjectiveC
         public long Reply;
     }
 
+    /// <summary>
+    /// A block's descriptor as the compiler lays out one for a block with a signature and nothing to copy or dispose: the
+    /// reserved word, the block's size, then the signature and the layout, none here.
+    /// </summary>
     [StructLayout(LayoutKind.Sequential)]
     private struct Descriptor
     {
         public nuint Reserved;
         public nuint Size;
         public byte* Signature;
+        public byte* Layout;
     }
 
-    /// <summary>The blocks' type signatures, as the compiler writes them, kept for the life of the program.</summary>
-    private static class Signatures
+    /// <summary>One descriptor for each type signature of the handlers, as the compiler writes them, kept for the life of the program.</summary>
+    private static class Descriptors
     {
-        public static readonly nint Granting = Marshal.StringToCoTaskMemUTF8("v@?B@");
-        public static readonly nint Error = Marshal.StringToCoTaskMemUTF8("v@?@");
+        public static readonly nint Granting = Make("v@?B@");
+        public static readonly nint Error = Make("v@?@");
+
+        private static nint Make(string signature)
+        {
+            var descriptor = (Descriptor*)NativeMemory.AllocZeroed((nuint)sizeof(Descriptor));
+            descriptor->Size = (nuint)sizeof(Block);
+            descriptor->Signature = (byte*)Marshal.StringToCoTaskMemUTF8(signature);
+            return (nint)descriptor;
+        }
     }
 }

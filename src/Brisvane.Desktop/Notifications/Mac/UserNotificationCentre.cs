@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
 using static Brisvane.Desktop.Notifications.Mac.ObjectiveC;
@@ -13,20 +14,16 @@ internal sealed class UserNotificationCentre : IUserNotificationCentre
     // Badge, sound and alert.
     private const nint Everything = 1 | 2 | 4;
 
-    // The player may take a while to answer the question.
-    private static readonly TimeSpan Answer = TimeSpan.FromMinutes(2);
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
     private nint centre;
 
     private nint Centre => centre != 0 ? centre : centre = Open();
 
-    public bool RequestPermission()
-    {
-        var (granted, error) = Pooled(() => Await(Answer, granting: true,
-            handler => Send(Centre, "requestAuthorizationWithOptions:completionHandler:", Everything, handler)));
-        return error == null ? granted : throw new InvalidOperationException(error);
-    }
+    public Task<bool> RequestPermission() => Pooled(() => Call(granting: true,
+        handler => Send(Centre, "requestAuthorizationWithOptions:completionHandler:", Everything, handler)))
+        .ContinueWith(answer => answer.Result.Error == null ? answer.Result.Granted : throw new InvalidOperationException(answer.Result.Error),
+            TaskScheduler.Default);
 
     public void Add(string identifier, string title, string body, int? badge, string thread, DateTime due)
     {
@@ -65,9 +62,19 @@ internal sealed class UserNotificationCentre : IUserNotificationCentre
 
     public void RemoveAllDelivered() => Pooled(() => Send(Centre, "removeAllDeliveredNotifications"));
 
-    // Before macOS 14 only the application object sets the badge, on the main thread; there the delivered badge stays.
-    public void SetBadge(int count) => Pooled(() =>
-        Responds(Centre, "setBadgeCount:withCompletionHandler:") ? Send(Centre, "setBadgeCount:withCompletionHandler:", count, 0) : 0);
+    // The centre sets the badge from macOS 13 on. Before, the badge is the label of the Dock's tile, which AppKit sets on the
+    // main thread alone; the game's thread is that one, and takes the call with its next events.
+    public void SetBadge(int count)
+    {
+        if (Pooled(() => Responds(Centre, "setBadgeCount:withCompletionHandler:")))
+        {
+            Pooled(() => Send(Centre, "setBadgeCount:withCompletionHandler:", count, 0));
+            return;
+        }
+        string? label = count == 0 ? null : count.ToString(CultureInfo.InvariantCulture);
+        OnMainThread(() => Send(Send(Send(Class("NSApplication"), "sharedApplication"), "dockTile"), "setBadgeLabel:",
+            label == null ? 0 : NSString(label)));
+    }
 
     private static nint Open()
     {

@@ -1,8 +1,8 @@
 namespace Brisvane.Desktop.Notifications.Windows;
 
 /// <summary>
-/// The calls of Windows' notifications that the reminders need, for a program that comes without a package. Each may throw,
-/// which ends the reminders of the run.
+/// The calls of Windows' notifications that the reminders need, for a program that comes without a package, each one step.
+/// Each may throw, which costs the reminders of that leaving.
 /// </summary>
 public interface IToastCentre
 {
@@ -11,6 +11,17 @@ public interface IToastCentre
     /// its notifier. No administrator rights are needed.
     /// </summary>
     void Register(string appId, string displayName, string? iconFile);
+
+    /// <summary>Whether the game's own key in the current user's registry holds the mark.</summary>
+    bool Remembers(string mark);
+
+    void Remember(string mark);
+
+    /// <summary>A toast shown now that does not pop up, and that Windows drops by itself once its life is over.</summary>
+    void ShowQuietly(string tag, string group, string xml, TimeSpan life);
+
+    /// <summary>Windows' name for the setting that keeps the program from notifying; none where it may, or Windows does not say.</summary>
+    string? Refusal();
 
     /// <summary>A toast that Windows shows at the time, on the local clock, whether or not the program runs then.</summary>
     void Schedule(string tag, string group, string xml, DateTime due);

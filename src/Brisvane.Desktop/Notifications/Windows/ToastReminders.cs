@@ -15,6 +15,14 @@ public sealed class ToastReminders(IToastCentre? centre, string? iconFile, ILog 
     /// <summary>Also the Linux desktop's name for the game, and the macOS bundle's.</summary>
     public const string AppId = "org.brisvane.Brisvane";
 
+    /// <summary>What the game's own key holds once the program has shown Windows its first toast.</summary>
+    public const string FirstToastShown = "FirstToastShown";
+
+    public const string FirstToastTag = "first";
+
+    // Long enough for Windows to take it in, and short, should taking it back fail.
+    private static readonly TimeSpan FirstToastLife = TimeSpan.FromMinutes(1);
+
     private readonly CallLine line = new(log, "do not arrive at all");
     private readonly Dictionary<int, string> groups = [];
     private IToastCentre? registered;
@@ -32,12 +40,18 @@ public sealed class ToastReminders(IToastCentre? centre, string? iconFile, ILog 
     public void Set(GameNotification reminder)
     {
         groups[reminder.Id] = reminder.Group;
-        Call(toasts => toasts.Schedule(Tag(reminder.Id), reminder.Group, Content(reminder.Title, reminder.Body), reminder.DeliveryTime));
+        line.HandOver(() =>
+        {
+            var toasts = Registered();
+            if (toasts.Refusal() is { } setting)
+                throw new UnauthorizedAccessException($"Windows does not let {Launcher.Title} notify ({setting})");
+            toasts.Schedule(Tag(reminder.Id), reminder.Group, Content(reminder.Title, reminder.Body), reminder.DeliveryTime);
+        });
     }
 
-    public void Stop(int id) => Call(toasts => toasts.Unschedule(Tag(id)));
+    public void Stop(int id) => line.TakeBack(() => Registered().Unschedule(Tag(id)));
 
-    public void StopAll() => Call(toasts => toasts.UnscheduleAll());
+    public void StopAll() => line.TakeBack(() => Registered().UnscheduleAll());
 
     // Windows shows each at its time by itself.
     public void Show(int id, string title, string body) { }
@@ -45,21 +59,27 @@ public sealed class ToastReminders(IToastCentre? centre, string? iconFile, ILog 
     public void Withdraw(int id)
     {
         if (groups.TryGetValue(id, out string? group))
-            Call(toasts => toasts.RemoveShown(Tag(id), group));
+            line.TakeBack(() => Registered().RemoveShown(Tag(id), group));
     }
 
-    public void WithdrawAll() => Call(toasts => toasts.RemoveAllShown());
+    public void WithdrawAll() => line.TakeBack(() => Registered().RemoveAllShown());
 
     public void Dispose() => line.Finish();
 
-    private void Call(Action<IToastCentre> call) => line.Enqueue(() =>
+    // Until a program without a package has shown one toast of its own, Windows drops every toast that it schedules, without
+    // a word, and knows none of its settings. So the first is shown where nobody sees it, and taken back at once.
+    private IToastCentre Registered()
     {
-        if (registered == null)
+        if (registered != null)
+            return registered;
+        var toasts = centre ?? throw new PlatformNotSupportedException("this build of the program cannot reach Windows' notifications");
+        toasts.Register(AppId, Launcher.Title, iconFile);
+        if (!toasts.Remembers(FirstToastShown))
         {
-            var toasts = centre ?? throw new PlatformNotSupportedException("this build of the program cannot reach Windows' notifications");
-            toasts.Register(AppId, Launcher.Title, iconFile);
-            registered = toasts;
+            toasts.ShowQuietly(FirstToastTag, AppId, Content(Launcher.Title, ""), FirstToastLife);
+            toasts.RemoveShown(FirstToastTag, AppId);
+            toasts.Remember(FirstToastShown);
         }
-        call(registered);
-    });
+        return registered = toasts;
+    }
 }

@@ -9,6 +9,9 @@ namespace Brisvane.Desktop.Notifications.Windows;
 /// <summary>Windows' own notifications, through its SDK's projection, which only the build for Windows has.</summary>
 internal sealed class WindowsToastCentre : IToastCentre
 {
+    // The game's own part of the current user's registry.
+    private const string GameKey = @"Software\Brisvane";
+
     private string appId = "";
     private ToastNotifier? notifier;
 
@@ -33,16 +36,34 @@ internal sealed class WindowsToastCentre : IToastCentre
         {
             throw new PlatformNotSupportedException($"Windows' notifications cannot be reached ({error.Message})", error);
         }
-        if (Setting(notifier) is not (NotificationSetting.Enabled or null) and var setting)
-            throw new UnauthorizedAccessException($"Windows does not let {displayName} notify ({setting})");
     }
 
-    // Windows may not know it for a program that has no shortcut in the Start menu; the schedule then tells.
-    private static NotificationSetting? Setting(ToastNotifier notifier)
+    public bool Remembers(string mark)
+    {
+        using var key = Registry.CurrentUser.OpenSubKey(GameKey);
+        return key?.GetValue(mark) is 1;
+    }
+
+    public void Remember(string mark)
+    {
+        using var key = Registry.CurrentUser.CreateSubKey(GameKey);
+        key.SetValue(mark, 1, RegistryValueKind.DWord);
+    }
+
+    public void ShowQuietly(string tag, string group, string xml, TimeSpan life) => Notifier.Show(new ToastNotification(Document(xml))
+    {
+        Tag = tag,
+        Group = group,
+        SuppressPopup = true,
+        ExpirationTime = DateTimeOffset.Now + life,
+    });
+
+    // Windows may still not know it for a program that has no shortcut in the Start menu; the schedule then tells.
+    public string? Refusal()
     {
         try
         {
-            return notifier.Setting;
+            return Notifier.Setting is var setting and not NotificationSetting.Enabled ? setting.ToString() : null;
         }
         catch (COMException)
         {
@@ -50,16 +71,12 @@ internal sealed class WindowsToastCentre : IToastCentre
         }
     }
 
-    public void Schedule(string tag, string group, string xml, DateTime due)
-    {
-        var content = new XmlDocument();
-        content.LoadXml(xml);
-        Notifier.AddToSchedule(new ScheduledToastNotification(content, new DateTimeOffset(DateTime.SpecifyKind(due, DateTimeKind.Local)))
+    public void Schedule(string tag, string group, string xml, DateTime due) =>
+        Notifier.AddToSchedule(new ScheduledToastNotification(Document(xml), new DateTimeOffset(DateTime.SpecifyKind(due, DateTimeKind.Local)))
         {
             Tag = tag,
             Group = group,
         });
-    }
 
     public void Unschedule(string tag)
     {
@@ -76,5 +93,12 @@ internal sealed class WindowsToastCentre : IToastCentre
     public void RemoveShown(string tag, string group) => ToastNotificationManager.History.Remove(tag, group, appId);
 
     public void RemoveAllShown() => ToastNotificationManager.History.Clear(appId);
+
+    private static XmlDocument Document(string xml)
+    {
+        var content = new XmlDocument();
+        content.LoadXml(xml);
+        return content;
+    }
 }
 #endif
