@@ -20,9 +20,12 @@ public static class Time
     /// Seconds on the clock of the endless decoration (a glow that bobs, lanterns that rise). It keeps step with the frames but
     /// stands still while an <see cref="Scenes.AmbienceRest"/> is live, so that a screen that waits on the player stops changing.
     /// </summary>
-    public static double AmbientNow => (double)Stage.Current.AmbientFrame / TicksPerSecond;
+    public static double AmbientNow => Stage.Current.AmbientNow;
 
     public static bool AmbienceRests => Stage.Current.AmbienceHolds > 0;
+
+    /// <summary>The length of this frame on the ambient clock: a tick, or nothing while the ambience rests.</summary>
+    public static float AmbientDelta => AmbienceRests ? 0 : Tick;
 
     /// <summary>The length of this frame at the game's own speed.</summary>
     public static float Delta => Stage.Current.Delta;

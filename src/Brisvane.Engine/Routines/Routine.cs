@@ -21,7 +21,7 @@ public sealed class Routine
     {
         if (!IsRunning || wait.AtEndOfFrame != endOfFrame)
             return false;
-        return endOfFrame || (stage.Frame > waitFrame && stage.Now >= due && wait.Other?.IsRunning != true);
+        return endOfFrame || (stage.Frame > waitFrame && ClockOf(stage) >= due && !IsResting(stage) && wait.Other?.IsRunning != true);
     }
 
     internal void Resume()
@@ -42,6 +42,11 @@ public sealed class Routine
             owner.Node.Stage.Guard(next, static routine => routine.Resume());
     }
 
+    private double ClockOf(Stage stage) => wait.OnAmbientClock ? stage.AmbientNow : stage.Now;
+
+    // An ambient wait never ends while the ambience rests, not even one of no length.
+    private bool IsResting(Stage stage) => wait.OnAmbientClock && stage.AmbienceHolds > 0;
+
     private void Step()
     {
         var stage = owner.Node.Stage;
@@ -54,7 +59,7 @@ public sealed class Routine
                 return;
             }
             (wait, waitFrame) = (running.Current, stage.Frame);
-            due = stage.Now + wait.Duration - Time.Slack;
+            due = ClockOf(stage) + wait.Duration - Time.Slack;
             if (wait.Other is { IsRunning: true } other)
                 other.waiter = this;
             if (wait.Blocked == null && wait.Other?.IsRunning != false)

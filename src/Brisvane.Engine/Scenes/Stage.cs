@@ -50,6 +50,8 @@ public sealed partial class Stage : IDisposable
     /// <summary>The frames that the ambience has run: every frame but those in which something holds it still.</summary>
     internal long AmbientFrame { get; private set; }
 
+    internal double AmbientNow => (double)AmbientFrame / Time.TicksPerSecond;
+
     internal int AmbienceHolds { get; set; }
 
     internal Chance Rules { get; }

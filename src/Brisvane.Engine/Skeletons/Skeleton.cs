@@ -43,6 +43,9 @@ public sealed class Skeleton : Component
     /// <summary>The clip on a track. One that has ended stays there, holding its last pose.</summary>
     public string? CurrentClip(int track = 0) => track < tracks.Count ? tracks[track].Current?.Clip.Name : null;
 
+    /// <summary>Whether the clip on a track loops, and so never ends by itself.</summary>
+    public bool Loops(int track = 0) => track < tracks.Count && tracks[track].Current?.Loop == true;
+
     /// <summary>Replaces what a track plays and has queued.</summary>
     /// <param name="ended">Runs when the clip first reaches its end; never if it is replaced before.</param>
     public void Play(string clip, int track = 0, bool loop = false, float speed = 1, Action? ended = null)

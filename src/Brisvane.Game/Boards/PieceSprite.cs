@@ -37,7 +37,8 @@ public sealed class PieceSprite : Sprite
     {
         if (Picture is not { } picture)
             return;
-        float time = (float)(Time.Now % 3600) + phase;
+        // The idle life keeps the ambient clock, so that it rests under an alert; a landing is the game's own.
+        float time = (float)(Time.AmbientNow % 3600) + phase;
         int frame = (int)(time % IdleInterval * IdleFramesPerSecond);
         if (frame < idleFrames.Length)
             picture = idleFrames[frame];

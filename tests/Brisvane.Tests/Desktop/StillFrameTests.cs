@@ -1,5 +1,6 @@
 using Brisvane.Engine.Drawing;
 using Brisvane.Engine.Scenes;
+using Brisvane.Engine.Storage;
 using Brisvane.Engine.Tweens;
 using Brisvane.Game.Core;
 using Brisvane.Game.Lobby;
@@ -84,6 +85,53 @@ public sealed class StillFrameTests(GraphicsThread graphics)
         game.Tap(TextId.TermsAccept);
         Assert.Equal(60, screen.Show(game, frames: 60));
     });
+
+    [Fact]
+    public void The_lobby_rests_under_the_save_alert_but_for_its_clocks_and_moves_again_once_it_is_answered() => graphics.Run(window =>
+    {
+        var disk = new MemoryFileSystem();
+        using var game = new TestGame(new() { Size = new(180, 320), Draws = true, Data = disk }).ToQuietLobby(40).Seconds(1);
+        using var screen = new Screen(window);
+        var fox = game.Root.Find<HomeScenery>()!.Fox.m_Skeletonanimation;
+        bool Greets() => fox.CurrentClip() is "wave" or "dance";
+        FailToSave(game, disk);
+        // The alert comes in and the dark fades up behind it. Then the fox, who greets every 7 to 13 s, is due more than once,
+        // and only the countdowns may change, once a second.
+        screen.Show(game, frames: 120);
+        int drawn = 0;
+        for (int second = 0; second < 20; second++)
+        {
+            drawn += screen.Show(game, frames: 60);
+            Assert.False(Greets(), $"The fox greets under the alert after {second} s.");
+        }
+        Assert.InRange(drawn, 1, 20);
+
+        disk.BeforeChange = null;
+        game.Tap(TextId.Ok);
+        Assert.Equal(60, screen.Show(game, frames: 60));
+        game.Until(Greets, limit: 13);
+    });
+
+    [Theory]
+    [InlineData(PopupType.RoomMagicWheel)]
+    [InlineData(PopupType.RoomGamble)]
+    public void A_popup_that_waits_for_the_player_rests_under_the_save_alert_but_for_the_clocks(PopupType popup) => graphics.Run(window =>
+    {
+        var disk = new MemoryFileSystem();
+        using var game = new TestGame(new() { Size = new(180, 320), Draws = true, Data = disk }).ToQuietLobby(40).Open(popup);
+        using var screen = new Screen(window);
+        FailToSave(game, disk);
+        // The wheel's lamps blink and its fox idles; the mystery box of the gamble rocks in a loop of its own.
+        screen.Show(game, frames: 120);
+        Assert.InRange(screen.Show(game, frames: 300), 1, 5);
+    });
+
+    private static void FailToSave(TestGame game, MemoryFileSystem disk)
+    {
+        disk.BeforeChange = path => throw new IOException($"Access to {path} is denied.");
+        SecurityPlayerPrefs.Save();
+        Assert.Contains(KX_Text.Get(TextId.SaveTroubleTitle), game.Tick().Texts);
+    }
 
     private static Node Named(Node root, string name) => Search(root, name) ?? throw new InvalidOperationException($"No {name}");
 

@@ -48,7 +48,7 @@ public sealed class HomeScenery : Component
     {
         while (true)
         {
-            yield return Wait.Seconds(Chance.Looks.Range(7f, 13f));
+            yield return Wait.Ambient(Chance.Looks.Range(7f, 13f));
             Fox.Play(0, Chance.Looks.Coin() ? UI.Fox.Wave : UI.Fox.Dance);
         }
     }

@@ -38,7 +38,7 @@ public sealed class WheelLamps : Component
         {
             foreach (var lamp in List_Light_On)
                 lamp.Active = lit;
-            yield return Wait.Seconds(1);
+            yield return Wait.Ambient(1);
         }
     }
 
@@ -48,7 +48,7 @@ public sealed class WheelLamps : Component
         {
             for (int i = 0; i < Count; i++)
                 List_Light_On[i].Active = (i + phase) % 2 == 0;
-            yield return Wait.Seconds(.2f);
+            yield return Wait.Ambient(.2f);
         }
     }
 

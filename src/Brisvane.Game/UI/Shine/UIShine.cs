@@ -45,7 +45,7 @@ public abstract class UIShine : Graphic
     {
         if (!IsAutoPlay || !m_Target.IsLive)
             return;
-        _time += Time.Tick;
+        _time += Time.AmbientDelta;
         if (_time < 0)
             return;
         effectFactor = 1 - _time / duration;

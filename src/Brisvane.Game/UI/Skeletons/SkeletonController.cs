@@ -4,7 +4,8 @@ namespace Brisvane.Game.UI;
 public class SkeletonController : Component
 {
     private bool m_IsStart;
-    private bool m_IsSettled;
+    // The endless clip that the skeleton has settled from while the ambience rests, to take up again afterwards.
+    private string? m_Settled;
 
     public Skeleton m_Skeletonanimation { get; private set; } = null!;
 
@@ -27,7 +28,7 @@ public class SkeletonController : Component
     {
         if (Find(trackIndex, animIndex) is not { } entry)
             return;
-        m_IsSettled = false;
+        m_Settled = null;
         if (!overrideMix)
             m_Skeletonanimation.Clear();
         m_Skeletonanimation.Play(entry.animationName, trackIndex, entry.loop, timescale);
@@ -61,14 +62,20 @@ public class SkeletonController : Component
 
     protected override void Start() => m_IsStart = true;
 
-    /// <summary>While the ambience rests, an idle character settles into its setup pose; a clip of its own plays out first.</summary>
+    /// <summary>
+    /// While the ambience rests, a character or a prop that loops a clip, idle or a mood, settles into its setup pose and takes
+    /// the clip up again afterwards. A clip that ends by itself plays out first.
+    /// </summary>
     protected override void Update()
     {
-        if (m_IsSettled && !Time.AmbienceRests)
-            PlayIdle();
-        else if (!m_IsSettled && Time.AmbienceRests && IsIdle)
+        if (m_Settled is { } clip && !Time.AmbienceRests)
         {
-            m_IsSettled = true;
+            m_Settled = null;
+            m_Skeletonanimation.Play(clip, loop: true);
+        }
+        else if (m_Settled == null && Time.AmbienceRests && m_Skeletonanimation.Loops())
+        {
+            m_Settled = m_Skeletonanimation.CurrentClip();
             m_Skeletonanimation.Settle();
         }
     }
@@ -83,7 +90,7 @@ public class SkeletonController : Component
 
     private void PlayIdle()
     {
-        m_IsSettled = false;
+        m_Settled = null;
         if (m_Idle_Anim is { } idle)
             m_Skeletonanimation.Play(idle.animationName, loop: idle.loop);
     }

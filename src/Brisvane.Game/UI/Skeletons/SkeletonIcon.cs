@@ -15,9 +15,7 @@ public sealed class SkeletonIcon : SkeletonController
     protected override void Update()
     {
         base.Update();
-        if (Time.AmbienceRests)
-            return;
-        m_Delta += Time.Delta;
+        m_Delta += Time.AmbientDelta;
         if (m_Delta <= Total_Delta)
             return;
         DrawNextWait();

@@ -23,7 +23,7 @@ public sealed class KX_EyeAnimation : Component
 
     protected override void Update()
     {
-        m_Delta += Time.Delta;
+        m_Delta += Time.AmbientDelta;
         if (m_Delta > (m_Show ? m_AnimTime : m_DelayTime))
             (m_Sprite.Enabled, m_Delta) = (!m_Show, 0);
     }

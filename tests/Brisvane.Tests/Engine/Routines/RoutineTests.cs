@@ -1,4 +1,5 @@
 using Brisvane.Engine.Routines;
+using Brisvane.Engine.Scenes;
 
 namespace Brisvane.Tests.Engine.Routines;
 
@@ -36,6 +37,28 @@ public sealed class RoutineTests : SceneTest
         endless.Stop();
         Game.Tick();
         AssertHeard("outer");
+    }
+
+    [Fact]
+    public void An_ambient_wait_stands_still_while_a_rest_is_live_and_then_takes_what_was_left_however_short()
+    {
+        actor.StartRoutine(Steps(Wait.Ambient(1), "greeted"));
+        actor.StartRoutine(Steps(Wait.Seconds(1), "counted"));
+        Game.Seconds(.5);
+        var alert = Scene.AddChild("Alert");
+        alert.Add(new AmbienceRest());
+        actor.StartRoutine(Steps(Wait.Ambient(0), "blinked"));
+        Game.Seconds(3);
+        AssertHeard("counted");
+
+        alert.Destroy();
+        Game.Tick();
+        AssertHeard("blinked");
+        // Half a second had run before the rest, and a frame since.
+        Game.Tick(28);
+        AssertHeard("");
+        Game.Tick();
+        AssertHeard("greeted");
     }
 
     [Fact]

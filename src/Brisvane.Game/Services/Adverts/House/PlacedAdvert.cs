@@ -79,7 +79,7 @@ public abstract class PlacedAdvert(FacilityRequests requests, AdvertCallbacks ca
 
     private IEnumerable<Wait> Co_TurnLater()
     {
-        yield return Wait.Seconds(SecondsPerTip);
+        yield return Wait.Ambient(SecondsPerTip);
         yield return Wait.While(() => Paused);
         Turn();
     }

@@ -14,9 +14,9 @@ public sealed partial class TipBoard
             if (tip.Made != null)
                 yield return StartRoutine(Co_MakeSpecial());
             yield return StartRoutine(Co_GoOff());
-            yield return Wait.Seconds(1.2f);
+            yield return Wait.Ambient(1.2f);
             pieces.FadeTo(0, .25f);
-            yield return Wait.Seconds(.25f);
+            yield return Wait.Ambient(.25f);
         }
     }
 
@@ -27,7 +27,7 @@ public sealed partial class TipBoard
         hand.AddChild(new Sprite("finger", 104, 104), 46, 30).Node.Rotation = 90;
         hand.SetScale(1.15f);
         hand.ScaleTo(1, .2f).SetDelay(.6f);
-        yield return Wait.Seconds(.9f);
+        yield return Wait.Ambient(.9f);
 
         hand.MoveYTo(0, SwapSeconds);
         hand.FadeTo(0, .2f).SetDelay(SwapSeconds);
@@ -35,14 +35,14 @@ public sealed partial class TipBoard
         if (tip.Partner == null)
             blocks[Middle].Node.MoveYTo(CellSize, SwapSeconds);
         (blocks[Middle], blocks[Above]) = (blocks[Above], blocks[Middle]);
-        yield return Wait.Seconds(SwapSeconds + .1f);
+        yield return Wait.Ambient(SwapSeconds + .1f);
     }
 
     private IEnumerable<Wait> Co_MakeSpecial()
     {
         foreach (var cell in tip.Run)
             blocks[cell].Node.MoveLocalTo(Vector3.Zero, .22f).SetEase(Ease.InQuad);
-        yield return Wait.Seconds(.22f);
+        yield return Wait.Ambient(.22f);
 
         foreach (var cell in tip.Run)
             blocks[cell].Node.Active = false;
@@ -50,7 +50,7 @@ public sealed partial class TipBoard
         blocks[Middle].Node.SetParent(pieces);
         blocks[Middle].Node.ScaleTo(1.45f, .35f).SetEase(Ease.OutBack);
         Flash("fx_ring", Middle, 220);
-        yield return Wait.Seconds(1);
+        yield return Wait.Ambient(1);
     }
 
     private IEnumerable<Wait> Co_GoOff()
@@ -62,7 +62,7 @@ public sealed partial class TipBoard
         foreach (var target in tip.Flights)
             Fly(target);
         if (tip.Flights.Count > 0)
-            yield return Wait.Seconds(FlightSeconds);
+            yield return Wait.Ambient(FlightSeconds);
 
         var origin = tip.Flights.FirstOrDefault(Middle);
         var rings = Cells.Where(cell => tip.Clears(cell) && !tip.Flights.Contains(cell) && cell != Middle && blocks[cell].IsLive)
@@ -71,7 +71,7 @@ public sealed partial class TipBoard
         {
             foreach (var cell in ring)
                 Burst(cell);
-            yield return Wait.Seconds(SecondsPerRing);
+            yield return Wait.Ambient(SecondsPerRing);
         }
     }
 
