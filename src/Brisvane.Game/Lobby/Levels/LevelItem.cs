@@ -42,6 +42,6 @@ public sealed partial class LevelItem() : Button(156, 176)
     public void SelectLevel()
     {
         if (m_Level <= Save.Data.GetCurrentLevel())
-            UIRoom.OfferLevel(m_Level);
+            UIRoom.Instance.OfferLevel(PlayType.Level, m_Level);
     }
 }

@@ -52,11 +52,13 @@ public sealed partial class Popup_RoomQuest : Popup
         {
             Popup_GameNotice.Show(TextId.QuestNoLevel);
         }
-        else if (PlayManager.Instance.PlayInfo(PlayType.Quest, level, preset: false))
+        else
         {
-            Sound.EFS_Play(EFS_UI.Quest_Go);
-            Popup_Close();
-            Popup_LevelBooster.Show();
+            UIRoom.Instance.OfferLevel(PlayType.Quest, level, accepted: () =>
+            {
+                Sound.EFS_Play(EFS_UI.Quest_Go);
+                Popup_Close();
+            });
         }
     }
 }

@@ -7,22 +7,52 @@ public sealed partial class UIRoom
     /// <summary>The current level as of the last entry.</summary>
     private int BeforeLevel = NoLevel;
 
-    /// <summary>Opens the booster popup of a level.</summary>
-    public static void OfferLevel(int level)
+    /// <summary>The play asked for last while the entry was held, which the lobby offers once the day's popups have gone.</summary>
+    private (PlayType Type, int Level)? m_WaitingPlay;
+
+    private static int ButtonLevel => Math.Min(CurrentLevel, LevelCount);
+
+    /// <summary>
+    /// Every way into a play from the lobby opens its booster popup here. While the entry waits for a new day, the play waits for
+    /// the day's popups, or their gifts would be lost with the level that brings them (a booster that opens at the level played).
+    /// One play waits, the last asked for, and any offer puts it away, so that none opens later unasked.
+    /// </summary>
+    /// <param name="accepted">Runs once the play is taken, before its popup opens: a popup of the lobby that chose it gives way.</param>
+    public void OfferLevel(PlayType type, int level, Action? accepted = null)
     {
-        if (PlayManager.Instance.PlayInfo(PlayType.Level, level, preset: false))
-            Popup_LevelBooster.Show();
+        if (IsEntryHeld)
+        {
+            (m_WaitingPlay, UI_Popup.NextLevelStartPopup) = ((type, level), true);
+            accepted?.Invoke();
+            return;
+        }
+
+        (m_WaitingPlay, UI_Popup.NextLevelStartPopup) = (null, false);
+        if (!PlayManager.Instance.PlayInfo(type, level, preset: false))
+            return;
+        accepted?.Invoke();
+        Popup_LevelBooster.Show();
     }
 
-    /// <summary>While the entry waits for a new day, the level is offered once the day's popups have gone.</summary>
+    /// <summary>Outside a held entry, a pending next level is already on its way.</summary>
     public void Btn_LevelStart()
     {
-        if (UI_Popup.NextLevelStartPopup)
-            return;
-        if (IsEntryHeld)
-            UI_Popup.NextLevelStartPopup = true;
-        else
-            OfferLevel(Math.Min(CurrentLevel, LevelCount));
+        if (IsEntryHeld || !UI_Popup.NextLevelStartPopup)
+            OfferLevel(PlayType.Level, ButtonLevel);
+    }
+
+    /// <summary>Offers the play that waited: the one asked for while the entry was held, or else the level button's.</summary>
+    public void OfferWaitingLevel()
+    {
+        var (type, level) = m_WaitingPlay ?? (PlayType.Level, ButtonLevel);
+        OfferLevel(type, level);
+    }
+
+    // Only a cloud restore enters with a play still waiting, and the save that came may not have that level open.
+    private void ForgetWaitingPlay()
+    {
+        if (m_WaitingPlay != null)
+            (m_WaitingPlay, UI_Popup.NextLevelStartPopup) = (null, false);
     }
 
     private void LevelButton_Update()
@@ -62,7 +92,6 @@ public sealed partial class UIRoom
         if (!UI_Popup.NextLevelStartPopup || IsBusy || IsGaugeFilling || IsEntryHeld)
             return;
 
-        UI_Popup.NextLevelStartPopup = false;
-        Btn_LevelStart();
+        OfferWaitingLevel();
     }
 }

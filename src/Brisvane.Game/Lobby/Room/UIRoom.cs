@@ -21,6 +21,7 @@ public sealed partial class UIRoom() : UIBase(GameScene.Room)
     {
         // A cloud restore enters again without having left.
         StopRoutines();
+        ForgetWaitingPlay();
         if (SoundManager.Instance.m_BGM_Type > BGM_Type.BGM_Intro2)
             SoundManager.Instance.BGM_PlayIntro();
 

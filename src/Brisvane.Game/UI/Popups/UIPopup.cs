@@ -68,10 +68,7 @@ public sealed partial class UIPopup : Singleton<UIPopup>
         }
         // A lobby that waits for a new day opens the day's popups first, and leads on to the level after them.
         else if (NextLevelStartPopup && UIManager.Instance.m_NowScene == GameScene.Room && !UIRoom.Instance.IsEntryHeld)
-        {
-            NextLevelStartPopup = false;
-            UIRoom.Instance.Btn_LevelStart();
-        }
+            UIRoom.Instance.OfferWaitingLevel();
     }
 
     protected override void Awake()

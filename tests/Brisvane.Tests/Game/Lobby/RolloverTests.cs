@@ -265,7 +265,7 @@ public sealed class RolloverTests
     }
 
     /// <summary>The popups that stand open, from the top down, each put away with the back key.</summary>
-    private static List<PopupType> Met(TestGame game)
+    internal static List<PopupType> Met(TestGame game)
     {
         List<PopupType> met = [];
         for (; game.WaitForPopup().TopPopup is { } top && met.Count < 10; game.Back())
