@@ -10,7 +10,9 @@ public sealed partial class S_Wait
     private bool m_Focus_Swap;
 
     /// <summary>The blocks of the guided swaps, pair by pair, while they nudge.</summary>
-    public List<Block>? GetFocusSwap() => m_Focus_Swap ? [.. List_Swap.SelectMany(pair => new[] { pair.A.Block, pair.B.Block })] : null;
+    public List<Block>? GetFocusSwap() => m_Focus_Swap ? [.. GuidedBlocks] : null;
+
+    private IEnumerable<Block> GuidedBlocks => List_Swap.SelectMany(pair => new[] { pair.A.Block, pair.B.Block });
 
     private void SetSwapInfo()
     {
@@ -46,7 +48,7 @@ public sealed partial class S_Wait
             return;
         m_Focus_Swap = false;
         KillNudges();
-        foreach (var block in List_Swap.SelectMany(pair => new[] { pair.A.Block, pair.B.Block }).Where(block => block.m_Cell?.m_Block == block))
+        foreach (var block in GuidedBlocks.Where(block => block.m_Cell?.m_Block == block))
         {
             block.Node.LocalPosition = block.m_Cell.Node.LocalPosition;
             block.Node.SetScale(1);

@@ -143,10 +143,7 @@ public class GravityTests
     public void A_wave_of_flow_arrows_runs_on_past_a_join_that_its_later_supply_reaches_after_the_first()
     {
         // c3 draws from c2 above and, two cells later, from b3 beside it by way of a3: both waves run on down to c5.
-        var level = Sketch.Parse(
-            "mission Rainbow 9 / ..... / ..... / ..... / ..... / ..... / flow / vvvvv / vvvvv / v>vvv / vvvvv / vvvvv / put from:T_L c3")
-            .WithSpareMove();
-        using var game = new TestGame().ToTitle().PlayLevel(TestGame.SketchLevel, level).Seconds(3);
+        using var game = OnFlowOfFive("vvvvv / vvvvv / v>vvv / vvvvv / vvvvv / put from:T_L c3");
 
         var room = game.Board.List_Cell.Where(cell => cell.Index % 9 < 5 && cell.Index / 9 < 5).Select(NameOf);
         Assert.Equal(Listed(room.ToDictionary(cell => cell, cell => cell is "c3" or "c4" or "c5" ? 2 : 1)), Listed(ArrowRuns(game)));
@@ -157,13 +154,17 @@ public class GravityTests
     {
         // c1 feeds b2 diagonally, and b2's chain runs down to b3 and round by c3, d3, d2 and d1 into c1. Both chains that enter
         // the circle, from c5 below and from a1 by way of b2, go once round it and end where they would pass a cell again.
-        var level = Sketch.Parse(
-            "mission Rainbow 9 / ..... / ..... / ..... / ..... / ..... / flow / vo<^v / vvo^v / vvv>v / vv^vv / vv^vv / put from:B_L c3")
-            .WithSpareMove();
-        using var game = new TestGame().ToTitle().PlayLevel(TestGame.SketchLevel, level).Seconds(3);
+        using var game = OnFlowOfFive("vo<^v / vvo^v / vvv>v / vv^vv / vv^vv / put from:B_L c3");
 
         Assert.Equal("a1:1 a2:1 a3:1 a4:1 a5:1 b2:2 b3:2 b4:2 b5:2 c1:2 c3:2 c4:1 c5:1 d1:2 d2:2 d3:2 d4:2 d5:2 e1:1 e2:1 e3:1 e4:1 e5:1",
             Listed(ArrowRuns(game)));
+    }
+
+    /// <summary>A level on a board of 5x5 cells with the given flow, settled.</summary>
+    private static TestGame OnFlowOfFive(string flow)
+    {
+        var level = Sketch.Parse($"mission Rainbow 9 / ..... / ..... / ..... / ..... / ..... / flow / {flow}").WithSpareMove();
+        return new TestGame().ToTitle().PlayLevel(TestGame.SketchLevel, level).Seconds(3);
     }
 
     // The arrows that one press of the button sets running, counted by the cell that each runs into, until all have ended.
