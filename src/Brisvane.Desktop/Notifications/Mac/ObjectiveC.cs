@@ -17,7 +17,8 @@ internal static unsafe partial class ObjectiveC
     // A block's flag that says that its descriptor holds a type signature.
     private const int HasSignature = 1 << 30;
 
-    private static readonly nint StackBlock = NativeLibrary.GetExport(NativeLibrary.Load(LibSystem), "_NSConcreteStackBlock");
+    private static readonly nint SystemLibrary = NativeLibrary.Load(LibSystem);
+    private static readonly nint StackBlock = NativeLibrary.GetExport(SystemLibrary, "_NSConcreteStackBlock");
 
     private static readonly ConcurrentDictionary<long, TaskCompletionSource<(bool Granted, string? Error)>> Waiting = new();
     private static long lastReply;
@@ -110,7 +111,7 @@ internal static unsafe partial class ObjectiveC
     public static void OnMainThread(Action call)
     {
         // What the system's headers call dispatch_get_main_queue() is the address of this.
-        nint mainQueue = NativeLibrary.GetExport(NativeLibrary.Load(LibSystem), "_dispatch_main_q");
+        nint mainQueue = NativeLibrary.GetExport(SystemLibrary, "_dispatch_main_q");
         dispatch_async_f(mainQueue, GCHandle.ToIntPtr(GCHandle.Alloc(call)), &RunOnMainThread);
     }
 
